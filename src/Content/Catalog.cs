@@ -1,0 +1,13 @@
+namespace Tumblecat.Content;
+
+/// <summary>Everything that is authored, made known to a new run of the game.</summary>
+public static class Catalog
+{
+    public const string FirstScene = "Boot";
+
+    /// <summary>Registers the scenes, templates, texts and sounds. Nothing is built until it is asked for.</summary>
+    public static void Register()
+    {
+        Stage.Register($"Scenes/{FirstScene}", _ => { });
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tumblecat.Engine.Maths;
+
+/// <summary>A place and the way something faces there.</summary>
+public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
+{
+    public Pose(Vector3 position) : this(position, Quaternion.Identity) { }
+
+    public static Pose Identity => new(Vector3.Zero);
+
+    public Vector3 Right => Rotation * Vector3.Right;
+    public Vector3 Up => Rotation * Vector3.Up;
+    public Vector3 Forward => Rotation * Vector3.Forward;
+
+    public Pose Inverted => new(Rotation.Inverted * -Position, Rotation.Inverted);
+
+    /// <summary>Where a point given relative to the pose lies.</summary>
+    public static Vector3 operator *(Pose pose, Vector3 point) => pose.Position + pose.Rotation * point;
+
+    /// <summary>Where a pose given relative to another lies.</summary>
+    public static Pose operator *(Pose outer, Pose inner) => new(outer * inner.Position, outer.Rotation * inner.Rotation);
+}

@@ -1,0 +1,4 @@
+namespace Tumblecat.Engine.Rendering;
+
+/// <summary>One mesh to be drawn, and where.</summary>
+public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Matrix, bool CastsShadow);

@@ -1,0 +1,26 @@
+namespace Tumblecat.Engine.Rendering;
+
+/// <summary>Everything that one camera could show in this frame: what the engine hands to the window.</summary>
+public sealed class DrawList
+{
+    public Camera Camera { get; private set; } = null!;
+
+    public List<DrawItem> Items { get; } = [];
+
+    public void Collect(Camera camera)
+    {
+        Camera = camera;
+        Items.Clear();
+        foreach (var renderer in Renderer.All)
+        {
+            if (camera.Layers.Contains(renderer.SceneObject.Layer))
+                renderer.Submit(this);
+        }
+    }
+
+    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 matrix)
+    {
+        if (mesh.TriangleCount > 0)
+            Items.Add(new DrawItem(mesh, renderer.Material, matrix, renderer.CastsShadow));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tumblecat.Engine.Rendering;
+
+/// <summary>The look of a surface. Materials are shared: change one through <see cref="Renderer.OwnMaterial"/>.</summary>
+public sealed class Material : IAsset
+{
+    /// <summary>Toon-lit, in the mesh's own colours.</summary>
+    public static Material Plain { get; } = new();
+
+    public Shading Shading { get; set; }
+    public Blending Blending { get; set; }
+
+    /// <summary>Multiplies the mesh's colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Light that the surface gives off by itself.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    public bool DoubleSided { get; set; }
+
+    /// <summary>Drawn over whatever stands in front of it.</summary>
+    public bool AlwaysOnTop { get; set; }
+
+    public Material Clone() => (Material)MemberwiseClone();
+}

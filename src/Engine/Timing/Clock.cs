@@ -1,0 +1,63 @@
+namespace Tumblecat.Engine.Timing;
+
+/// <summary>The game's time in seconds: scaled, unscaled and in fixed physics steps.</summary>
+public static class Clock
+{
+    public const float DefaultFixedStep = 0.02f;
+
+    /// <summary>A longer frame counts as this long, so that a stall is not followed by a burst of physics steps.</summary>
+    const float LongestFrame = 0.25f;
+
+    const float ShortestFixedStep = 1e-4f;
+    const double Rounding = 1e-7;
+
+    static float frameDelta;
+    static double frameTime, physicsTime, unscaledTime;
+
+    /// <summary>How fast game time runs; 0 stops it.</summary>
+    public static float Scale { get; set => field = MathF.Max(value, 0); }
+
+    /// <summary>The game time that one physics step covers.</summary>
+    public static float FixedStep { get; set => field = MathF.Max(value, ShortestFixedStep); }
+
+    public static int Frame { get; private set; }
+
+    public static bool InPhysicsStep { get; private set; }
+
+    /// <summary>The game time that this frame covers, or, inside a physics step, that step.</summary>
+    public static float Delta => InPhysicsStep ? FixedStep : frameDelta;
+
+    public static float UnscaledDelta { get; private set; }
+
+    /// <summary>Game time since the start; inside a physics step, the time at that step's end.</summary>
+    public static double Now => InPhysicsStep ? physicsTime : frameTime;
+
+    public static double UnscaledNow => unscaledTime;
+
+    /// <summary>How far the frame has run past the last physics step, as a share of a step.</summary>
+    public static float StepShare => Calc.Clamp01((float)(frameTime - physicsTime) / FixedStep);
+
+    internal static void Reset()
+    {
+        (Scale, FixedStep, Frame, InPhysicsStep) = (1, DefaultFixedStep, 0, false);
+        (frameDelta, UnscaledDelta, frameTime, physicsTime, unscaledTime) = (0, 0, 0, 0, 0);
+    }
+
+    internal static void BeginFrame(float seconds)
+    {
+        Frame++;
+        UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
+        frameDelta = UnscaledDelta * Scale;
+        unscaledTime += UnscaledDelta;
+        frameTime += frameDelta;
+    }
+
+    /// <summary>Enters the next physics step, if the frame has time left for one.</summary>
+    internal static bool BeginPhysicsStep()
+    {
+        InPhysicsStep = physicsTime + FixedStep <= frameTime + Rounding;
+        if (InPhysicsStep)
+            physicsTime += FixedStep;
+        return InPhysicsStep;
+    }
+}
