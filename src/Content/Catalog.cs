@@ -1,3 +1,5 @@
+using Tumblecat.Content.Sounds;
+
 namespace Tumblecat.Content;
 
 /// <summary>Everything that is authored, made known to a new run of the game.</summary>
@@ -8,6 +10,7 @@ public static class Catalog
     /// <summary>Registers the scenes, templates, texts and sounds. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        SoundBank.Register();
         Stage.Register($"Scenes/{FirstScene}", _ => { });
     }
 }

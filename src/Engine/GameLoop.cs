@@ -42,6 +42,7 @@ public sealed class GameLoop : IDisposable
         Hooks.RunFrames();
         Sequencer.RunFrame();
         Hooks.RunLateFrames();
+        AudioManager.RunFrame();
         Hooks.DestroyDoomed();
     }
 

@@ -11,6 +11,9 @@ public sealed partial class Scene
     /// <summary>False while the scene is being built and after it has been unloaded.</summary>
     public bool IsLoaded { get; private set; }
 
+    /// <summary>Nothing in a silent scene can start a sound at itself.</summary>
+    public bool IsSilent { get; set; }
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     /// <summary>The sky and air that everything is drawn in while this is the active scene.</summary>
