@@ -41,6 +41,7 @@ public sealed class GameLoop : IDisposable
 
         Hooks.RunFrames();
         Sequencer.RunFrame();
+        Tweener.Run();
         Hooks.RunLateFrames();
         AudioManager.RunFrame();
         Hooks.DestroyDoomed();
@@ -75,6 +76,7 @@ public sealed class GameLoop : IDisposable
     {
         Hooks.RunPhysicsSteps();
         Sequencer.RunPhysicsStep();
+        Tweener.Run();
         Hooks.DestroyDoomed();
     }
 }
