@@ -16,11 +16,25 @@ public static class Display
 
     public static bool KeepAwake { get; set; }
 
+    public static GraphicsQuality Quality { get; set; }
+
+    /// <summary>The size of the 3D picture: the display's shape, within both its size and the requested resolution.</summary>
+    public static (int Width, int Height) PictureSize
+    {
+        get
+        {
+            if (RequestedResolution is not var (width, height) || width >= Width && height >= Height)
+                return (Width, Height);
+            var scale = MathF.Min((float)width / Width, (float)height / Height);
+            return (Math.Max((int)MathF.Round(Width * scale), 1), Math.Max((int)MathF.Round(Height * scale), 1));
+        }
+    }
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
     internal static void Reset()
     {
         Resize(1280, 720);
-        (RequestedResolution, FrameRateTarget, KeepAwake) = (null, 0, false);
+        (RequestedResolution, FrameRateTarget, KeepAwake, Quality) = (null, 0, false, GraphicsQuality.High);
     }
 }

@@ -17,4 +17,10 @@ public sealed record Host
     public string DeviceLanguage { get; init; } = "en";
 
     public int Seed { get; init; }
+
+    /// <summary>Shows a web address in the player's browser.</summary>
+    public Action<string> OpenAddress { get; init; } = _ => { };
+
+    /// <summary>Puts a PNG file's bytes on the clipboard, and says whether that worked.</summary>
+    public Func<byte[], bool> CopyPng { get; init; } = _ => false;
 }

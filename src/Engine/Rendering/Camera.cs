@@ -23,6 +23,12 @@ public sealed class Camera : Component
     public int Priority { get; set; }
     public LayerSet Layers { get; set; } = LayerSet.All;
 
+    /// <summary>Whether the picture gets the effects of the <see cref="PostVolume"/>, or else the <see cref="FallbackEffect"/>.</summary>
+    public bool RendersPostEffects { get; set; } = true;
+
+    /// <summary>Where the picture goes in place of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
     public override int Order => EngineOrder;
 
     static Roster<Camera> All => PerRun<Roster<Camera>>.Value;

@@ -7,9 +7,13 @@ public sealed class DrawList
 
     public List<DrawItem> Items { get; } = [];
 
+    /// <summary>What is to be done to the finished picture, if anything.</summary>
+    public PostProfile? Effects { get; private set; }
+
     public void Collect(Camera camera)
     {
         Camera = camera;
+        Effects = EffectsOf(camera);
         Items.Clear();
         foreach (var renderer in Renderer.All)
         {
@@ -22,5 +26,12 @@ public sealed class DrawList
     {
         if (mesh.TriangleCount > 0)
             Items.Add(new DrawItem(mesh, renderer.Material, matrix, renderer.CastsShadow));
+    }
+
+    static PostProfile? EffectsOf(Camera camera)
+    {
+        if (camera.RendersPostEffects)
+            return camera.Find<PostVolume>() is { IsRunning: true } volume ? volume.Shown : null;
+        return camera.Find<FallbackEffect>() is { IsRunning: true } fallback ? fallback.Apply() : null;
     }
 }

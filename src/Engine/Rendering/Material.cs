@@ -20,5 +20,13 @@ public sealed class Material : IAsset
     /// <summary>Drawn over whatever stands in front of it.</summary>
     public bool AlwaysOnTop { get; set; }
 
+    /// <summary>Below 1, the surface leaves out a fine pattern of its pixels, so that it can be seen through unsorted.</summary>
+    public float DitherOpacity { get; set; } = 1;
+
+    public DistanceDither? DistanceDither { get; set; }
+
+    /// <summary>The share of its pixels that the two dithers leave the surface.</summary>
+    public float Coverage => DitherOpacity * (DistanceDither?.Coverage ?? 1);
+
     public Material Clone() => (Material)MemberwiseClone();
 }

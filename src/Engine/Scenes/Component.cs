@@ -81,6 +81,9 @@ public abstract partial class Component : IDestroyable
     /// <summary>When the game shuts down, before anything is destroyed.</summary>
     protected virtual void OnQuit() { }
 
+    /// <summary>For each picture, but only while a developer has asked to see <see cref="Gizmos"/>.</summary>
+    protected virtual void OnDrawGizmos() { }
+
     internal void Create()
     {
         if (isCreated || isBeingDestroyed || !SceneObject.IsActive)
@@ -139,6 +142,7 @@ public abstract partial class Component : IDestroyable
                 case Hook.Disable: OnDisable(); break;
                 case Hook.Destroy: OnDestroy(); break;
                 case Hook.Quit: OnQuit(); break;
+                case Hook.DrawGizmos: OnDrawGizmos(); break;
             }
         }
         catch (Exception exception)

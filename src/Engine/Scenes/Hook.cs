@@ -12,4 +12,5 @@ internal enum Hook
     Disable,
     Destroy,
     Quit,
+    DrawGizmos,
 }

@@ -1,0 +1,7 @@
+namespace Tumblecat.Engine.Rendering;
+
+/// <summary>While it runs, keeps a blurred copy of the picture of the camera on the same object, for frosted panels to show.</summary>
+public sealed class BlurSource : Component
+{
+    public RenderTexture Texture { get; } = new();
+}
