@@ -15,6 +15,9 @@ public sealed class Material : IAsset
     /// <summary>Light that the surface gives off by itself.</summary>
     public Color Emission { get; set; } = Color.Black;
 
+    /// <summary>How far the pattern of a dotted line has slid, in repeats of that pattern.</summary>
+    public Vector2 Offset { get; set; }
+
     public bool DoubleSided { get; set; }
 
     /// <summary>Drawn over whatever stands in front of it.</summary>

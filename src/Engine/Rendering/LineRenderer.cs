@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Tumblecat.Engine.Rendering;
+
+/// <summary>Draws a line through points, as a strip that faces the camera or as a row of evenly spaced beads.</summary>
+public sealed class LineRenderer : BatchRenderer
+{
+    const int MostDots = 400;
+
+    static readonly Mesh Bead = new MeshBuilder().Smooth.Sphere(0.5f, sides: 8).Build();
+
+    public List<Vector3> Points { get; } = [];
+
+    /// <summary>Whether the points are in the world rather than relative to the object.</summary>
+    public bool InWorldSpace { get; set; } = true;
+
+    public float Width { get; set; } = 0.1f;
+    public SizeRamp WidthAlong { get; set; } = SizeRamp.Steady;
+    public ColorRamp ColorAlong { get; set; } = ColorRamp.White;
+
+    /// <summary>
+    /// The distance from one bead to the next, or 0 for an unbroken strip. The beads march towards the line's end by
+    /// one spacing for each unit that the x of the material's <see cref="Material.Offset"/> falls.
+    /// </summary>
+    public float DotSpacing { get; set; }
+
+    private protected override void Fill(MeshBatch batch, Pose eye)
+    {
+        var length = 0f;
+        for (var i = 1; i < Points.Count; i++)
+            length += Vector3.Distance(WorldPoint(i - 1), WorldPoint(i));
+        if (length == 0)
+            return;
+        if (DotSpacing > 0)
+            AddDots(batch, length);
+        else
+            AddStrip(batch, eye.Position, length);
+    }
+
+    Vector3 WorldPoint(int index) => InWorldSpace ? Points[index] : Transform.ToWorldPoint(Points[index]);
+
+    void AddStrip(MeshBatch batch, Vector3 eye, float length)
+    {
+        Ribbon.Clear();
+        var covered = 0f;
+        for (var i = 0; i < Points.Count; i++)
+        {
+            covered += Vector3.Distance(WorldPoint(Math.Max(i - 1, 0)), WorldPoint(i));
+            Ribbon.Add(new RibbonPoint(WorldPoint(i), Width * WidthAlong.At(covered / length), ColorAlong.At(covered / length)));
+        }
+        batch.AddRibbon(CollectionsMarshal.AsSpan(Ribbon), eye, [Color.White]);
+    }
+
+    void AddDots(MeshBatch batch, float length)
+    {
+        var (next, covered) = (Calc.Wrap(-Material.Offset.X, 1) * DotSpacing, 0f);
+        for (int i = 1, dots = 0; i < Points.Count; i++)
+        {
+            var (from, to) = (WorldPoint(i - 1), WorldPoint(i));
+            var end = covered + Vector3.Distance(from, to);
+            for (; next < end && dots < MostDots; next += DotSpacing, dots++)
+            {
+                // Marching beads grow in and dwindle out at the ends instead of popping.
+                var grown = Calc.Clamp01(2 * MathF.Min(next, length - next) / DotSpacing);
+                var matrix = Matrix4x4.CreateScale(Width * WidthAlong.At(next / length) * grown);
+                matrix.Translation = Vector3.MoveTowards(from, to, next - covered);
+                batch.AddMesh(Bead, matrix, ColorAlong.At(next / length));
+            }
+            covered = end;
+        }
+    }
+}
