@@ -45,6 +45,7 @@ public sealed class GameLoop : IDisposable
         Hooks.RunLateFrames();
         AudioManager.RunFrame();
         Hooks.DestroyDoomed();
+        PreferenceStore.SaveIfDue();
     }
 
     /// <summary>The game's own shutdown: every component hears of it, then every scene is taken down.</summary>

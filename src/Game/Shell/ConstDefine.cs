@@ -1,0 +1,44 @@
+namespace MyGame;
+
+/// <summary>The names that code and authored content must agree on.</summary>
+public static class ConstDefine
+{
+    public static class Tags
+    {
+        public const string Player = "Player";
+        public const string Enemy = "Enemy";
+        public const string Hitable = "Hitable";
+        public const string NoObscure = "NoObscure";
+        public const string Obscure = "Obscure";
+        public const string LightBeam = "LightBeam";
+    }
+
+    public static class Layers
+    {
+        public static readonly Layer Ground = Layer.Named("Ground");
+        public static readonly Layer Water = Layer.Named("Water");
+
+        /// <summary>The steps of a stair that builds itself.</summary>
+        public static readonly Layer Detailed = Layer.Named("Detailed");
+
+        /// <summary>The figures that roam the inventory.</summary>
+        public static readonly Layer Agent = Layer.Named("Agent");
+    }
+
+    public static class Popups
+    {
+        public const string WatchAd = "WatchAd";
+        public const string RevertPopup = "RevertPopup";
+        public const string CommonPopup = "CommonPopup";
+        public const string CoinAdPopup = "CoinAdPopup";
+        public const string CoinBuyPopup = "CoinBuyPopup";
+        public const string UnlockLevel = "UnlockLevel";
+        public const string BuyCoin = "BuyCoin";
+    }
+
+    public static class Scenes
+    {
+        public const string Lobby = "Lobby";
+        public const string Inventory = "Inventory";
+    }
+}
