@@ -43,6 +43,7 @@ public sealed class GameLoop : IDisposable
         Sequencer.RunFrame();
         Tweener.Run();
         Hooks.RunLateFrames();
+        Canvas.LayOutAll();
         AudioManager.RunFrame();
         Hooks.DestroyDoomed();
         PreferenceStore.SaveIfDue();

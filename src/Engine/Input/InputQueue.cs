@@ -13,6 +13,29 @@ public sealed class InputQueue
         while (PerRun<InputQueue>.Value.events.TryDequeue(out var input))
         {
             Keyboard.Handle(input);
+            Contained(PointerRouter.Handle, input);
+        }
+        Contained<object?>(static _ => FollowUp(), null);
+    }
+
+    static void FollowUp()
+    {
+        PointerRouter.Refresh();
+        if (Keyboard.WasPressed(Key.Escape))
+            Views.Escape();
+        if (Keyboard.WasPressed(Key.Enter))
+            PointerRouter.Submit();
+    }
+
+    static void Contained<T>(Action<T> step, T argument)
+    {
+        try
+        {
+            step(argument);
+        }
+        catch (Exception exception)
+        {
+            GameLoop.Contain(exception, argument);
         }
     }
 }
