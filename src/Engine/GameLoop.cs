@@ -42,6 +42,7 @@ public sealed class GameLoop : IDisposable
         Hooks.RunFrames();
         Sequencer.RunFrame();
         Tweener.Run();
+        Animated.RunFrame();
         Hooks.RunLateFrames();
         Canvas.LayOutAll();
         AudioManager.RunFrame();

@@ -13,6 +13,10 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public Pose Inverted => new(Rotation.Inverted * -Position, Rotation.Inverted);
 
+    /// <summary>A share of the way, clamped to 0..1: straight for the place and the shortest turn for the rotation.</summary>
+    public static Pose Blend(Pose from, Pose to, float t) =>
+        new(Vector3.Lerp(from.Position, to.Position, Calc.Clamp01(t)), Quaternion.Blend(from.Rotation, to.Rotation, t));
+
     /// <summary>Where a point given relative to the pose lies.</summary>
     public static Vector3 operator *(Pose pose, Vector3 point) => pose.Position + pose.Rotation * point;
 

@@ -1,0 +1,40 @@
+namespace Tumblecat.Engine.CameraRig;
+
+/// <summary>
+/// While enabled, puts the camera on its object where the foremost virtual camera on that camera's layers is, and
+/// blends on real time when another takes over. Enabling it cuts.
+/// </summary>
+public sealed class CameraBrain : Component
+{
+    Pose blendsFrom;
+    float blendsFromFieldOfView, blendLength, blendTime;
+
+    /// <summary>How long the next change of view takes, eased in and out; 0 cuts.</summary>
+    public float BlendSeconds { get; set; } = 2;
+
+    /// <summary>The view that is shown or being blended to.</summary>
+    public VirtualCamera? Live { get; private set; }
+
+    public bool IsBlending => blendTime < blendLength;
+
+    protected override void OnDisable() => (Live, blendLength) = (null, 0);
+
+    protected override void OnLateFrame()
+    {
+        var camera = Get<Camera>();
+        var foremost = VirtualCamera.Foremost(camera.Layers);
+        if (foremost != Live)
+        {
+            (blendsFrom, blendsFromFieldOfView) = (Transform.Pose, camera.FieldOfView);
+            (blendTime, blendLength, Live) = (0, Live is null ? 0 : BlendSeconds, foremost);
+        }
+        if (Live is null)
+            return;
+
+        Live.Refresh();
+        blendTime += Clock.UnscaledDelta;
+        var share = IsBlending ? Ease.InOutSine.At(blendTime / blendLength) : 1;
+        Transform.Pose = Pose.Blend(blendsFrom, Live.Transform.Pose, share);
+        camera.FieldOfView = Calc.Lerp(blendsFromFieldOfView, Live.FieldOfView, share);
+    }
+}
