@@ -1,1 +1,3 @@
-return 0;
+using Tumblecat.Desktop;
+
+return Launcher.Run(new Launch());

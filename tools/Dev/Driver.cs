@@ -8,12 +8,12 @@ public partial class Driver : IDisposable
     readonly DirectoryInfo? scratchFolder;
 
     /// <param name="host">By default a new player's, with a folder that is removed again afterwards.</param>
-    public Driver(Host? host = null, int seed = 0)
+    public Driver(Host? host = null, int seed = 0, string language = "en")
     {
         if (host is null)
         {
             scratchFolder = Directory.CreateTempSubdirectory("tumblecat-");
-            host = new Host { UserFolder = scratchFolder.FullName, Seed = seed };
+            host = new Host { UserFolder = scratchFolder.FullName, Seed = seed, DeviceLanguage = language };
         }
         Loop = new GameLoop(host);
         Log.Written += Lines.Add;
@@ -31,7 +31,10 @@ public partial class Driver : IDisposable
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
+        {
             Loop.Tick(FrameTime);
+            AfterFrame();
+        }
     }
 
     /// <summary>Lets real time pass, however fast game time runs.</summary>
@@ -65,6 +68,8 @@ public partial class Driver : IDisposable
         scratchFolder?.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void AfterFrame() { }
 
     int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / FrameTime - 1e-3f);
 }

@@ -1,0 +1,107 @@
+using SDL;
+using Silk.NET.OpenGL;
+using Tumblecat.Desktop.Graphics;
+using static SDL.SDL3;
+
+namespace Tumblecat.Desktop;
+
+/// <summary>The window, its OpenGL context and the renderer that draws into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int StartWidth = 1280, StartHeight = 720;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly FrameRenderer renderer;
+    readonly EventReader events;
+    bool keepsAwake;
+
+    /// <param name="isHidden">For taking pictures without showing anything.</param>
+    /// <exception cref="FatalException">There is no display, or no usable OpenGL.</exception>
+    public GameWindow(bool isHidden = false)
+    {
+        StartVideo();
+        window = Create(isHidden);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            var failure = new FatalException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+            Dispose();
+            throw failure;
+        }
+        renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        events = new EventReader(window);
+    }
+
+    public bool ShowsGizmos { get => renderer.ShowsGizmos; set => renderer.ShowsGizmos = value; }
+
+    /// <inheritdoc cref="FrameRenderer.LiveObjects"/>
+    public int GraphicsObjects => renderer.LiveObjects;
+
+    internal bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Draws the running game off screen, at the size of its <see cref="Display"/>.</summary>
+    public Picture TakePicture() => renderer.DrawToPicture();
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    internal void WaitForRefresh(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+
+    internal void ShowIcon() => WindowIcon.Apply(window);
+
+    /// <summary>Hands the player's input and the window's size to the game. False once the window is asked to close.</summary>
+    internal bool ReadEvents()
+    {
+        var staysOpen = events.Read();
+        int width, height;
+        if (!IsMinimized && SDL_GetWindowSizeInPixels(window, &width, &height))
+            Display.Resize(width, height);
+        if (keepsAwake != Display.KeepAwake)
+            _ = (keepsAwake = Display.KeepAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        return staysOpen;
+    }
+
+    internal void Present()
+    {
+        renderer.DrawToWindow();
+        SDL_GL_SwapWindow(window);
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Launcher.Title);
+        if (OperatingSystem.IsLinux())
+            // Left to itself, SDL falls back on drivers that show nothing.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new FatalException($"There is no display to open a window on: {SDL_GetError()}");
+    }
+
+    static SDL_Window* Create(bool isHidden)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+
+        // Where windows are measured in pixels, a dense screen needs more of them for a window of the same size.
+        var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            scale = Math.Clamp(MathF.Min((float)room.w / StartWidth, (float)room.h / StartHeight), 1, scale);
+        return SDL_CreateWindow(Launcher.Title, (int)(StartWidth * scale), (int)(StartHeight * scale), flags);
+    }
+}

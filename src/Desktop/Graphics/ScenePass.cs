@@ -1,0 +1,143 @@
+using Silk.NET.OpenGL;
+
+namespace Tumblecat.Desktop.Graphics;
+
+/// <summary>Draws what a camera sees: solid things from near to far, the sky, then see-through things from far to near.</summary>
+internal sealed class ScenePass(GL gl, ScreenTriangle screen)
+{
+    readonly ShaderVariants<SurfaceSwitches> surfaces = new(gl, "surface.vert", "surface.frag");
+    readonly ShaderProgram sky = ShaderProgram.Load(gl, ScreenTriangle.VertexShader, "sky.frag");
+    readonly uint frameUniforms = gl.GenBuffer();
+    readonly IdleCache<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh), buffers => buffers.Release());
+    readonly Starfield stars = new();
+    readonly List<Entry> queue = [];
+    SurfaceSwitches lighting;
+    Material? material;
+    ShaderProgram program = null!;
+
+    enum Turn { Solid, Sky, Stars, SeeThrough, OnTop }
+
+    public int MeshCount => meshes.Count;
+
+    ShadowPass Shadows => field ??= new ShadowPass(gl, meshes);
+
+    public void Draw(DrawList list, Surface target, QualitySettings quality)
+    {
+        var (view, air) = (new Viewpoint(list.Camera), Stage.Active.Atmosphere);
+        var (main, second) = Sun.Choose();
+        var hasShadows = Shadows.Draw(list.Items, view, main, quality.ShadowMapSize);
+        lighting = (hasShadows ? quality.ShadowFilter : 0) | (second.Shines ? SurfaceSwitches.SecondLight : 0);
+        Upload(new FrameUniforms(view, target.Height, air, main, second, Shadows.Region));
+        Enqueue(list.Items, view, air);
+
+        Begin(target);
+        foreach (var (turn, _, index) in queue)
+        {
+            if (turn == Turn.Sky)
+                DrawSky();
+            else
+                Draw(turn == Turn.Stars ? stars.Around(list.Camera, air.Stars) : list.Items[index]);
+        }
+        End();
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    void Upload(in FrameUniforms uniforms)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameUniforms);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+    }
+
+    void Enqueue(List<DrawItem> items, in Viewpoint view, Atmosphere air)
+    {
+        queue.Clear();
+        queue.Add(new Entry(Turn.Sky, 0, 0));
+        if (air.Stars > 0)
+            queue.Add(new Entry(Turn.Stars, 0, 0));
+        for (var index = 0; index < items.Count; index++)
+        {
+            var item = items[index];
+            if (!view.Sees(item.Bounds))
+                meshes.Keep(item.Mesh);
+            else if (item.Material is { Blending: Blending.Opaque, AlwaysOnTop: false })
+                queue.Add(new Entry(Turn.Solid, view.DistanceTo(item.Bounds), index));
+            else
+                queue.Add(new Entry(item.Material.AlwaysOnTop ? Turn.OnTop : Turn.SeeThrough, -Remoteness(item, view), index));
+        }
+        queue.Sort(static (a, b) => ((int)a.Turn, a.Rank, a.Index).CompareTo(((int)b.Turn, b.Rank, b.Index)));
+    }
+
+    /// <summary>Water is wide, so its middle says little: it goes under the splashes and trails that play above it.</summary>
+    static float Remoteness(in DrawItem item, in Viewpoint view) => Vector3.Distance(item.Bounds.Center, view.Pose.Position)
+        + (item.Material.Shading == Shading.Water ? item.Bounds.HalfSize.Length() : 0);
+
+    void Begin(Surface target)
+    {
+        target.Bind(gl);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BindTexture(TextureTarget.Texture2D, Shadows.Texture);
+        material = null;
+    }
+
+    void End()
+    {
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    void DrawSky()
+    {
+        End();
+        gl.Enable(EnableCap.DepthTest);
+        sky.Use();
+        screen.Draw();
+        material = null;
+    }
+
+    void Draw(in DrawItem item)
+    {
+        if (item.Material != material)
+            Apply(material = item.Material);
+        gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        program.Set("model", item.Matrix);
+        meshes[item.Mesh].Draw();
+    }
+
+    void Apply(Material next)
+    {
+        program = surfaces.Use(SwitchesFor(next));
+        program.Set("tint", next.Color.Rgba);
+        program.Set("emission", new Vector4(next.Emission.Rgb, next.Coverage));
+        Switch(EnableCap.CullFace, !next.DoubleSided);
+        Switch(EnableCap.DepthTest, !next.AlwaysOnTop);
+        Switch(EnableCap.Blend, next.Blending != Blending.Opaque);
+        gl.DepthMask(next.Blending == Blending.Opaque);
+        if (next.Blending == Blending.Additive)
+            gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.One, GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
+        else
+            gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+    }
+
+    SurfaceSwitches SwitchesFor(Material next)
+    {
+        var switches = (next.Blending != Blending.Opaque ? SurfaceSwitches.Blended : 0) | (next.Coverage < 1 ? SurfaceSwitches.Dither : 0);
+        if (next.Shading == Shading.Unlit)
+            return switches | SurfaceSwitches.Unlit;
+        return switches | lighting
+            | (next.Shading == Shading.Water ? SurfaceSwitches.Water : 0) | (next.DoubleSided ? SurfaceSwitches.DoubleSided : 0);
+    }
+
+    void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+
+    readonly record struct Entry(Turn Turn, float Rank, int Index);
+}

@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+
+namespace Tumblecat.Desktop;
+
+/// <summary>Writes the game's log to the console and to a file in the player's folder, beside that of the run before.</summary>
+internal sealed partial class LogOutput : IDisposable
+{
+    const string FileName = "log.txt", EarlierFileName = "log.previous.txt";
+
+    /// <summary>An error that comes back every frame must not fill the disk.</summary>
+    const long LargestFile = 8 << 20;
+
+    StreamWriter? file;
+
+    public LogOutput(string folder)
+    {
+        try
+        {
+            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, EarlierFileName), overwrite: true);
+            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Warning: no log file can be kept: {exception.Message}");
+        }
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        file?.Dispose();
+    }
+
+    [GeneratedRegex("</?(color|size|b|i)(=[^>]*)?>")]
+    private static partial Regex RichTextTag();
+
+    void Write(LogLine line)
+    {
+        var isInfo = line.Severity == Severity.Info;
+        var text = (isInfo ? "" : $"{line.Severity}: ") + RichTextTag().Replace(line.ToString(), "");
+        (isInfo ? Console.Out : Console.Error).WriteLine(text);
+        try
+        {
+            if (file is not { BaseStream.Position: < LargestFile })
+                return;
+            file.WriteLine($"{DateTime.Now.TimeOfDay:hh\\:mm\\:ss\\.fff} {text}");
+            file.Flush();
+        }
+        catch (IOException)
+        {
+            // A full disk ends the log, not the game.
+            file = null;
+        }
+    }
+}
