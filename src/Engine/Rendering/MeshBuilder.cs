@@ -10,7 +10,7 @@ public sealed partial class MeshBuilder
     Matrix4x4 matrix = Matrix4x4.Identity, forNormals = Matrix4x4.Identity;
     Color color = Color.White;
     Func<Vector3, Color>? painter;
-    bool isSmooth, isMirrored, paintsCorners;
+    bool isSmooth, isGlowing, isMirrored, paintsCorners;
 
     public int TriangleCount => batch.TriangleCount;
 
@@ -19,8 +19,18 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Faceted => With(next => next.isSmooth = false);
 
+    /// <summary>Makes shapes that show their full colour whatever the light, even as part of a lit mesh.</summary>
+    public MeshBuilder Glowing => With(next => next.isGlowing = true);
+
     /// <summary>This builder and its mirror image across x = 0, for things that come in pairs.</summary>
     public MeshBuilder[] BothSides => [this, Scale(-1, 1, 1)];
+
+    public static Mesh Make(Action<MeshBuilder> model)
+    {
+        var builder = new MeshBuilder();
+        model(builder);
+        return builder.Build();
+    }
 
     /// <summary>Bakes the mesh renderers of a tree, as they are posed now, into one mesh relative to a transform.</summary>
     public static Mesh Bake(IEnumerable<MeshRenderer> renderers, Transform space)
@@ -99,7 +109,7 @@ public sealed partial class MeshBuilder
         {
             var normal = Vector3.TransformNormal(normals.IsEmpty ? facing : normals[i], forNormals).Normalized;
             var cornerColor = paintsCorners && painter is not null ? painter(corners[i]) : faceColor;
-            var index = batch.Add(new Vertex(Vector3.Transform(corners[i], matrix), normal, cornerColor));
+            var index = batch.Add(new Vertex(Vector3.Transform(corners[i], matrix), isGlowing ? Vector3.Zero : normal, cornerColor));
             first = i == 0 ? index : first;
             if (i >= 2 && Measure([corners[0], corners[i - 1], corners[i]]).Facing != Vector3.Zero)
                 batch.AddTriangle(first, index - 1, index, isMirrored);
