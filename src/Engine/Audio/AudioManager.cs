@@ -22,6 +22,9 @@ public static class AudioManager
     /// <summary>The sounds under way, music aside. One that has ended leaves with the next frame.</summary>
     public static IReadOnlyList<Voice> Voices => State.Voices;
 
+    internal static IEnumerable<SoundGroup> Groups => State.Groups.Values;
+    internal static List<Playlist> Playlists => State.Playlists;
+
     static Run State => PerRun<Run>.Value;
 
     /// <summary>Adds a sound, or replaces the one of that name.</summary>

@@ -2,7 +2,7 @@ namespace Tumblecat.Engine.Audio;
 
 /// <summary>A named sound: a few takes of one noise, and how they are to be played.</summary>
 /// <param name="seconds">Known without making the samples, so that the game runs the same when nobody listens.</param>
-public class SoundGroup(string name, float seconds) : IAsset
+public sealed class SoundGroup(string name, float seconds) : IAsset
 {
     public string Name => name;
     public float Seconds => seconds;

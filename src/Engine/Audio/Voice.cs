@@ -45,6 +45,7 @@ public sealed class Voice
     public Wait UntilOver => Wait.Until(() => !IsPlaying);
 
     internal int Take { get; }
+    internal bool NeedsChannel { get; set; } = true;
     internal bool WasStopped { get; private set; }
     internal float Speed => MathF.Max(Pitch * detune, 0);
 

@@ -1,0 +1,101 @@
+namespace Tumblecat.Content.Sounds.Synthesis;
+
+/// <summary>A sound in the making. Layers are added at a moving mark; on a loop, whatever runs off the end comes round again.</summary>
+internal sealed partial class Tape(float seconds, bool loops, int seed, int channels = 1)
+{
+    const int Rate = Recording.Rate;
+    const float HighestPeak = 0.8f;
+
+    readonly float[] samples = new float[FramesIn(seconds) * channels];
+    readonly int length = FramesIn(seconds);
+    readonly Dice dice = new(seed);
+    int mark;
+    Vector2 balance = Vector2.One;
+
+    /// <summary>Moves the mark at which the next layers start.</summary>
+    public Tape At(float time)
+    {
+        mark = FramesIn(time);
+        return this;
+    }
+
+    /// <summary>Places the next layers of a stereo tape, from -1 on the left to 1 on the right.</summary>
+    public Tape Pan(float side)
+    {
+        balance = new Vector2(MathF.Sqrt(1 - side), MathF.Sqrt(1 + side));
+        return this;
+    }
+
+    /// <summary>A number that differs from take to take.</summary>
+    public float Any(float min, float max) => dice.Between(min, max);
+
+    /// <summary>Adds a small thing many times after the mark, ever sparser; each gets a gain, and they get fainter too.</summary>
+    public Tape Scatter(int count, float span, Action<float> add)
+    {
+        var start = mark;
+        for (var i = 0; i < count; i++)
+        {
+            var share = (i + dice.Next()) / count;
+            mark = start + FramesIn(span * (loops ? share : share * share));
+            add(Any(0.5f, 1) * (loops ? 1 : 1 - 0.8f * share));
+        }
+        mark = start;
+        return this;
+    }
+
+    /// <summary>Makes all that is on the tape so far throb.</summary>
+    public Tape Throb(float hertz, float depth)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= 1 - depth * (0.5f - 0.5f * Sine(i / channels * (double)hertz / Rate));
+        return this;
+    }
+
+    /// <summary>Puts all that is on the tape so far in a room.</summary>
+    public Tape InRoom(float gain, float tail = 0.6f)
+    {
+        for (var channel = 0; channel < channels; channel++)
+        {
+            var room = new Room(tail, size: 1 + 0.17f * channel);
+            // A loop starts in the echoes of its own end.
+            for (var frame = loops ? Math.Max(length - FramesIn(2 * tail), 0) : length; frame < length; frame++)
+                room.Answer(samples[frame * channels + channel]);
+            for (var i = channel; i < samples.Length; i += channels)
+                samples[i] += gain * room.Answer(samples[i]);
+        }
+        return this;
+    }
+
+    /// <summary>Brings the sound to a loudness (see <see cref="Meter"/>), or as near as its peak allows.</summary>
+    public Recording Finish(float decibels)
+    {
+        if (!loops)
+            FadeEnd();
+        var gain = MathF.Min(Meter.Gain(decibels - Meter.Loudness(samples, channels)), HighestPeak / Meter.Peak(samples));
+        var finished = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            finished[i] = (short)MathF.Round(samples[i] * gain * short.MaxValue);
+        return new Recording(finished, channels);
+    }
+
+    static int FramesIn(float time) => (int)MathF.Round(time * Rate);
+
+    void FadeEnd()
+    {
+        var count = samples.Length / 6;
+        for (var i = 0; i < count; i++)
+            samples[^(i + 1)] *= (float)i / count;
+    }
+
+    /// <summary>Adds to the frame that lies this far after the mark.</summary>
+    void Add(int offset, float value)
+    {
+        var frame = mark + offset;
+        if (frame >= length && !loops)
+            return;
+        var index = (frame < length ? frame : frame % length) * channels;
+        samples[index] += value * balance.X;
+        if (channels == 2)
+            samples[index + 1] += value * balance.Y;
+    }
+}
