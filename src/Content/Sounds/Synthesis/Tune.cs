@@ -4,7 +4,7 @@ namespace Tumblecat.Content.Sounds.Synthesis;
 internal sealed record Tune(string Name, float BeatsPerMinute, params Section[] Sections)
 {
     /// <summary>Music stays under all but the faintest effects.</summary>
-    const float Decibels = -24;
+    const float Decibels = -26;
 
     const float SoftStroke = 0.5f, OffBeat = 0.85f;
 
