@@ -21,6 +21,7 @@ public sealed class InputQueue
     static void FollowUp()
     {
         PointerRouter.Refresh();
+        GestureHost.RunFrame();
         if (Keyboard.WasPressed(Key.Escape))
             Views.Escape();
         if (Keyboard.WasPressed(Key.Enter))
