@@ -8,7 +8,7 @@ internal sealed class PostPass(GL gl, ScreenTriangle screen)
     /// <summary>Blurs work at these heights whatever the picture's, so that they look the same at every size.</summary>
     const int GlowHeight = 144, DefocusHeight = 360, BackdropHeight = 120;
 
-    const float DefocusPerMillimetre = 0.04f;
+    const float DefocusPerMillimetre = 0.03f;
 
     readonly ShaderVariants<Shrinking> shrinkers = new(gl, ScreenTriangle.VertexShader, "shrink.frag");
     readonly ShaderVariants<Steps> finishers = new(gl, ScreenTriangle.VertexShader, "finish.frag");

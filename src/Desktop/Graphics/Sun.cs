@@ -7,7 +7,7 @@ internal readonly record struct Sun(Quaternion Rotation, Vector4 Shine, float Sh
     /// <summary>Colours are authored as they look in full light, so intensity above 1 may only add a little.</summary>
     const float GainAboveFull = 0.15f;
 
-    static readonly Sun Default = new(Quaternion.FromEuler(52, -35, 0), new Vector4(1.03f, 1.01f, 0.97f, 1), 1);
+    static readonly Sun Default = new(Quaternion.FromEuler(50, 32, 0), new Vector4(1.03f, 1.01f, 0.97f, 1), 1);
 
     public bool Shines => Shine.W > 0;
 

@@ -12,6 +12,7 @@ in vec3 place;
 #endif
 out vec4 pixel;
 
+const vec3 ShadeGlow = vec3(0.16, 0.0, 0.34);
 const float RimStrength = 0.16;
 const float ThickestHaze = 0.92;
 
@@ -46,7 +47,7 @@ vec3 lit(vec4 light, float facing)
     return light.rgb * (0.88 + 0.19 * facing);
 }
 
-vec3 toonLight()
+vec3 toonLit(vec3 color)
 {
     vec3 shade = mix(shadeBelow.rgb, shadeAbove.rgb, lighting.z * 0.5 + 0.5);
     float shadow = 0.0;
@@ -58,7 +59,10 @@ vec3 toonLight()
 #ifdef SECOND_LIGHT
     light = max(light, mix(shade, lit(secondLight, lighting.y), band(lighting.y) * secondLight.w));
 #endif
-    return mix(light, shade, shadow * inMain);
+    light = mix(light, shade, shadow * inMain);
+
+    // Warm colours times a blue shade come out grey, so the shade also adds a little violet of its own.
+    return color * light + ShadeGlow * max(0.9 - light.g, 0.0);
 }
 #endif
 
@@ -66,14 +70,14 @@ vec3 toonLight()
 // Waves run along all three axes, since water may face any way.
 vec4 rippled(vec4 water)
 {
-    vec3 bent = place * 1.9 + sin(place.yzx * 1.3 + place.zxy * 0.9 + eye.w * vec3(0.9, 0.7, 1.1)) * 0.85;
+    vec3 bent = place * 3.4 + sin(place.yzx * 2.3 + place.zxy * 1.7 + eye.w * vec3(0.9, 0.7, 1.1)) * 0.85;
     vec3 waves = sin(bent + eye.w * vec3(0.5, -0.4, 0.3));
     float swell = waves.x + waves.y + waves.z;
-    float crest = 1.0 - smoothstep(0.05, 0.2, abs(swell - 0.5));
+    float crest = 1.0 - smoothstep(0.05, 0.2, abs(swell - 0.2));
     vec3 twinkle = sin(bent.zxy * 3.7 + bent.yzx * 2.3 - eye.w * 1.7);
     float glint = smoothstep(2.72, 2.86, twinkle.x + twinkle.y + twinkle.z);
     water.rgb *= 0.95 + 0.09 * smoothstep(0.3, 0.7, swell);
-    return mix(water, vec4(1.0), max(crest * 0.3, glint * 0.9));
+    return mix(water, vec4(1.0), max(crest * 0.26, glint * 0.9));
 }
 #endif
 
@@ -100,7 +104,7 @@ void main()
     pixel.rgb += emission.rgb;
 #else
     float edge = 1.0 - clamp(lighting.w, 0.0, 1.0);
-    pixel.rgb *= toonLight();
+    pixel.rgb = toonLit(pixel.rgb);
     pixel.rgb += skyMiddle.rgb * (edge * edge * edge * edge * RimStrength) + emission.rgb;
     pixel.rgb = mix(pixel.rgb, skyAt(gl_FragCoord.y), clamp(shadowPlace.w, 0.0, ThickestHaze));
 #endif
