@@ -13,11 +13,25 @@ public static class Json
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>Whether the bytes are one JSON value from beginning to end.</summary>
+    public static bool IsWhole(byte[] utf8)
+    {
+        try
+        {
+            Parse(utf8);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The members of a JSON object, left as they are written.</summary>
     /// <exception cref="JsonException">The bytes are not a JSON object.</exception>
     internal static Dictionary<string, JsonElement> ReadMembers(ReadOnlySpan<byte> utf8)
     {
-        var root = JsonElement.Parse(utf8.StartsWith("\uFEFF"u8) ? utf8["\uFEFF"u8.Length..] : utf8);
+        var root = Parse(utf8);
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("It does not hold a JSON object.");
 
@@ -54,5 +68,11 @@ public static class Json
         {
             throw new FatalException($"Could not read {path}: {exception.Message}", exception);
         }
+    }
+
+    static JsonElement Parse(ReadOnlySpan<byte> utf8)
+    {
+        var byteOrderMark = "\uFEFF"u8;
+        return JsonElement.Parse(utf8.StartsWith(byteOrderMark) ? utf8[byteOrderMark.Length..] : utf8);
     }
 }

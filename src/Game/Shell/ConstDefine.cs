@@ -3,6 +3,8 @@ namespace MyGame;
 /// <summary>The names that code and authored content must agree on.</summary>
 public static class ConstDefine
 {
+    public const string MusicPlaylist = "BGM";
+
     public static class Tags
     {
         public const string Player = "Player";

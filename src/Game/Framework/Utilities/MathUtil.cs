@@ -13,14 +13,11 @@ public static class MathUtil
 
     /// <summary>Smooths each angle toward its target the shorter way round.</summary>
     public static Vector3 SmoothDampEuler(Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime) => new(
-        SmoothDampAngle(current.X, target.X, ref currentVelocity.X, smoothTime),
-        SmoothDampAngle(current.Y, target.Y, ref currentVelocity.Y, smoothTime),
-        SmoothDampAngle(current.Z, target.Z, ref currentVelocity.Z, smoothTime));
+        Smoothing.DampAngle(current.X, target.X, ref currentVelocity.X, smoothTime, Clock.Delta),
+        Smoothing.DampAngle(current.Y, target.Y, ref currentVelocity.Y, smoothTime, Clock.Delta),
+        Smoothing.DampAngle(current.Z, target.Z, ref currentVelocity.Z, smoothTime, Clock.Delta));
 
     public static Quaternion SmoothDampQuaternion(
         Quaternion current, Quaternion target, ref Vector3 currentVelocity, float smoothTime) =>
         Quaternion.FromEuler(SmoothDampEuler(current.Euler, target.Euler, ref currentVelocity, smoothTime));
-
-    static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime) =>
-        Smoothing.Damp(current, current + Calc.DeltaAngle(current, target), ref velocity, smoothTime, Clock.Delta);
 }
