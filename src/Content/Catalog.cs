@@ -1,3 +1,5 @@
+using Tumblecat.Content.Levels;
+using Tumblecat.Content.Scenes;
 using Tumblecat.Content.Sounds;
 
 namespace Tumblecat.Content;
@@ -11,6 +13,9 @@ public static class Catalog
     public static void Register()
     {
         SoundBank.Register();
-        Stage.Register($"Scenes/{FirstScene}", _ => { });
+        LevelTable.Register();
+        Stage.Register($"Scenes/{FirstScene}", BootScene.Build);
+        Stage.Register($"Scenes/{ConstDefine.Scenes.Lobby}", LobbyScene.Build);
+        Stage.Register($"Scenes/{ConstDefine.Scenes.Inventory}", InventoryScene.Build);
     }
 }

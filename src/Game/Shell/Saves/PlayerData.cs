@@ -12,10 +12,11 @@ public partial class PlayerData : IDisposable
 
     public PlayerData()
     {
-        var saved = _file.Load<InternalPlayerData>(PLAYERDATA_KEY);
-        _record = saved ?? NewRecord();
+        // Made even for a returning player, whom a table without the first ball or trail would fail later and less clearly.
+        var fresh = NewRecord();
+        _record = _file.Load<InternalPlayerData>(PLAYERDATA_KEY) ?? fresh;
         AddWhatEveryoneOwns();
-        if (saved is null)
+        if (_record == fresh)
             Save();
         GameLog.Log(Json.Write(_record));
     }

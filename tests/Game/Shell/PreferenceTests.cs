@@ -1,0 +1,32 @@
+namespace Tumblecat.Tests.Game;
+
+public sealed class PreferenceTests : EngineTest
+{
+    static string OnDisk => Path.Combine(Host.Current.UserFolder, PreferenceStore.FileName);
+
+    [Fact]
+    public void AdvancedEffectsAreAnnouncedBeforeTheyAreStoredAndFadingAfter()
+    {
+        List<bool> read = [];
+        SignalMgr.Instance.Subscribe<bool>(EGameEvent.OnAdvancedEffect, on => read.AddRange(on, Preferences.AdvancedEffect));
+        SignalMgr.Instance.Subscribe(EGameEvent.ObscureDitherChange, () => read.Add(Preferences.ObscureDither));
+
+        (Preferences.AdvancedEffect, Preferences.ObscureDither) = (true, false);
+
+        Assert.Equal([true, false, false], read);
+    }
+
+    [Fact]
+    public void ARatingIsWrittenAtOnceAndForGoodAndOtherSettingsSoonAfter()
+    {
+        Preferences.Rated = true;
+        Preferences.Rated = false;
+        Preferences.MusicOn = false;
+        Assert.True(Preferences.Rated);
+        Assert.Contains("rate_game", File.ReadAllText(OnDisk));
+        Assert.DoesNotContain("music_on", File.ReadAllText(OnDisk));
+
+        Seconds(3);
+        Assert.Contains("music_on", File.ReadAllText(OnDisk));
+    }
+}

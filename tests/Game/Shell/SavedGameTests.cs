@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Text;
+using static Tumblecat.Dev.Driver;
+
+namespace Tumblecat.Tests.Game;
+
+public sealed class SavedGameTests : IDisposable
+{
+    static readonly string[] PlayersFiles = [PlayerData.FILEPATH, SaveFile.DefaultName, PreferenceStore.FileName];
+
+    readonly Installation game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("ar-SA", "tr-TR")]
+    public void WhatIsSavedUnderOneLocaleIsReadUnderAnother(string writing, string reading)
+    {
+        var original = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(writing);
+            game.Play(MakeProgress);
+            CultureInfo.CurrentCulture = new CultureInfo(reading);
+            Assert.Empty(Errors(game.Play(AssertProgress)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = original;
+        }
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbage")]
+    public void DamagedFilesAreSetAsideAndNothingIsLost(string damage)
+    {
+        game.Play(MakeProgress);
+        var damaged = PlayersFiles.Select(game.User).ToDictionary(path => path, path => Damage(path, damage));
+
+        Assert.Equal(3, Errors(game.Play(AssertProgress)).Count);
+
+        Assert.All(damaged, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key + ".unreadable-1")));
+        Assert.Empty(Errors(game.Play(AssertProgress)));
+    }
+
+    [Fact]
+    public void WithNoGoodCopyTheGameStartsAfreshAndKeepsEveryDamagedFile()
+    {
+        var save = game.User(PlayerData.FILEPATH);
+        game.Play(MakeProgress);
+        for (var time = 0; time < 2; time++)
+        {
+            Damage(save, "truncated");
+            Damage(save + ".backup", "garbage");
+            Assert.Equal(2, Errors(game.Play(() => Assert.Equal(0, Player.coin))).Count);
+        }
+        Assert.Equal(4, Directory.GetFiles(game.Host.UserFolder, "*.unreadable-*").Length);
+    }
+
+    [Fact]
+    public void PlayGoesOnWhenNothingCanBeWritten()
+    {
+        File.WriteAllText(game.Host.UserFolder, "A file is where the folder should be.");
+
+        var errors = Errors(game.Play(() =>
+        {
+            MakeProgress();
+            Assert.Equal(1234, Player.coin);
+        }));
+
+        Assert.All(PlayersFiles, file => Assert.Contains(errors, error => error.StartsWith($"Could not save {game.User(file)}")));
+    }
+
+    [Fact]
+    public void TheSaveIsEncryptedAndItsPasswordNeverLogged()
+    {
+        var password = "";
+        var lines = game.Play(() => password = GameSettings.SavePassword);
+        var saved = File.ReadAllText(game.User(PlayerData.FILEPATH), Encoding.Latin1);
+        Damage(game.User(PlayerData.FILEPATH), "garbage");
+        lines.AddRange(game.Play());
+
+        Assert.Matches("^[a-z]{9}$", password);
+        Assert.DoesNotContain(PlayerData.PLAYERDATA_KEY, saved);
+        Assert.DoesNotContain(lines, line => line.ToString().Contains(password));
+    }
+
+    static void MakeProgress()
+    {
+        Player.RewardCoin(1234);
+        Player.AcquireTrail(3);
+        Player.SwitchTrail(3);
+        Levels.FinishCurrentLevel(new LevelProgress { levelName = "Level_05", ThrowCount = 4, time = 12.75f });
+        (Preferences.PanSensitive, Preferences.SoundOn, Preferences.Language) = (1.25f, false, "Spanish");
+    }
+
+    static void AssertProgress()
+    {
+        Assert.Equal((1234, 3), (Player.coin, Player.TrailId));
+        Assert.Equal(12.75f, Levels.GetLevelProgress(ELevel.Level_05)!.time);
+        Assert.Equal((1.25f, 0f, "Cancelar"), (Preferences.PanSensitive, AudioManager.MasterVolume, LocalizeKey.Cancel));
+        Assert.Equal(15.5f, Tables.GetData<BallConfigData>(1)!.maxSpeed[0]);
+
+        // The cat of level 5 is granted at start-up, without being announced.
+        Assert.Equal((2, false), (Player.OwnedCharacterCount, Player.HaveNewCharacter()));
+    }
+
+    static byte[] Damage(string path, string how)
+    {
+        var bytes = File.ReadAllBytes(path);
+        bytes = how switch
+        {
+            "empty" => [],
+            "truncated" => bytes[..(bytes.Length / 2)],
+            _ => [.. bytes.Select((_, i) => (byte)(i * 151 + 7))],
+        };
+        File.WriteAllBytes(path, bytes);
+        return bytes;
+    }
+
+    static List<string> Errors(List<LogLine> lines) =>
+        [.. lines.Where(line => line.Severity == Severity.Error).Select(line => line.Message)];
+}
