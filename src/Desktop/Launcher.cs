@@ -32,6 +32,7 @@ public static class Launcher
     static void Play(GameWindow window, GameLoop loop, Launch launch)
     {
         using var stop = new StopSignals();
+        using var sound = SoundDevice.Open();
         var pacer = new FramePacer();
         window.WaitForRefresh(!launch.IsUncapped);
         while (loop.Failure is null && !stop.WasSent)
@@ -40,6 +41,7 @@ public static class Launcher
             if (!window.ReadEvents())
                 return;
             loop.Tick(pacer.Lap());
+            sound?.Follow();
             var gameTime = Stopwatch.GetElapsedTime(began);
             if (!window.IsMinimized)
                 window.Present();

@@ -52,7 +52,8 @@ public static partial class SoundBank
         Effect(Sfx.RoosterBawk, 0.95f, Soft, t => t
             .Cry((430, 330), 900, Held(0.03f)).At(t.Any(0.14f, 0.17f)).Cry((440, 340), 950, Held(0.03f))
             .At(t.Any(0.3f, 0.34f)).Cry((420, 380), 900, Held(0.02f))
-            .At(0.44f).Cry((t.Any(680, 780), 560), (1400, 1000), Held(0.16f, 0.2f), 1.2f, hoarseness: 0.08f), takes: 3, reach: Local),
+            .At(0.44f)
+            .Cry((t.Any(680, 780), 560), (1400, 1000), Held(0.16f, 0.2f), 1.2f, hoarseness: 0.08f), takes: 3, reach: Local),
         Effect(Sfx.RoosterHurt, 0.45f, Clear, t => t
             .Cry((620, 1050), (1100, 1700), Held(0.08f)).At(0.12f).Cry((1000, 600), (1700, 1100), Held(0.08f, 0.2f))),
         Effect(Sfx.RoosterDie, 0.8f, Soft, t => t

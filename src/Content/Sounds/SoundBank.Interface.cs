@@ -12,7 +12,8 @@ public static partial class SoundBank
         Effect(Sfx.Tick, 0.08f, Faint, t => t.Note(Wood, 1700)),
         Jingle(Sfx.ToggleOn, 0.4f, Soft, t => t.Play(Marimba, "G5 D6", 0.06f)),
         Jingle(Sfx.ToggleOff, 0.4f, Soft, t => t.Play(Marimba, "G5 C5", 0.06f)),
-        Effect(Sfx.PopupOpen, 0.3f, Soft, t => t.Noise((600, 2400), Swell(0.08f, 0.1f), 0.25f).At(0.06f).Tone((380, 900), Hit(0.14f))),
+        Effect(Sfx.PopupOpen, 0.3f, Soft, t => t
+            .Noise((600, 2400), Swell(0.08f, 0.1f), 0.25f).At(0.06f).Tone((380, 900), Hit(0.14f))),
         Effect(Sfx.PopupClose, 0.25f, Faint, t => t.Noise((2000, 500), Swell(0.04f, 0.14f), 0.3f).Tone((700, 300), Hit(0.14f))),
         Effect(Sfx.Swoosh, 0.45f, Faint, t => t.Noise((450, 2600), Swell(0.16f, 0.26f), sharpness: 1.5f)),
         Jingle(Sfx.Toast, 0.7f, Soft, t => t.Play(Bell, "E5 A5", 0.08f)),
@@ -26,7 +27,8 @@ public static partial class SoundBank
         Jingle(Sfx.GuideError, 0.6f, Clear, t => t.Play(Marimba, "F4 C#4", 0.13f).Play(Reed, "F3 C#3", 0.13f, 0.3f)),
 
         Jingle(Sfx.LevelChoose, 0.5f, Soft, t => t.Tone((400, 800), Hit(0.06f), 0.6f).Play(Marimba, "C5 F5", 0.06f)),
-        Jingle(Sfx.LevelStart, 1.2f, Clear, t => t.Play(Bell, "F5 A5 C6 F6", 0.07f).Noise((500, 4000), Swell(0.25f, 0.4f), 0.15f)),
+        Jingle(Sfx.LevelStart, 1.2f, Clear, t => t
+            .Play(Bell, "F5 A5 C6 F6", 0.07f).Noise((500, 4000), Swell(0.25f, 0.4f), 0.15f)),
         Effect(Sfx.LevelAppear, 0.25f, Soft, t => t.Tone((260, 900), Swell(0.02f, 0.16f))),
     ];
 }

@@ -37,7 +37,8 @@ public static partial class SoundBank
         Jingle(Sfx.TreasureCoins, 1.7f, Clear, t => Coins(t, 34, 1.3f)),
 
         Jingle(Sfx.Buy, 1, Clear, t => Coins(t.Note(Wood, 700), 5, 0.2f).At(0.14f).Play(Bell, "C6 F6", 0.07f)),
-        Jingle(Sfx.LevelUp, 1.3f, Clear, t => Sparkle(t.Play(Marimba, "F4 A4 C5 F5 A5 C6", 0.055f).At(0.33f).Play(Bell, "F6", 1), 0.6f)),
+        Jingle(Sfx.LevelUp, 1.3f, Clear, t => Sparkle(t
+            .Play(Marimba, "F4 A4 C5 F5 A5 C6", 0.055f).At(0.33f).Play(Bell, "F6", 1), 0.6f)),
         Jingle(Sfx.GetCharacter, 2.1f, Loud, t => Sparkle(t
             .Play(Horn, "F4 A4 C5 F5 - - -", 0.1f).Play(Bell, "F5 A5 C6 F6", 0.1f, 0.6f), 1)
             .At(0.85f).Cry((600, 860), (800, 1700), Swell(0.12f, 0.2f), 0.9f, hoarseness: 0.02f)

@@ -52,7 +52,8 @@ public static partial class SoundBank
             Record = Recorder(seconds, decibels, make, loops: true),
         };
 
-    static Func<int, Recording> Recorder(float seconds, float decibels, Action<Tape> make, bool loops = false, float room = 0.1f) =>
+    static Func<int, Recording> Recorder(
+        float seconds, float decibels, Action<Tape> make, bool loops = false, float room = 0.1f) =>
         take =>
         {
             var tape = new Tape(seconds, loops, seed: take);

@@ -18,7 +18,7 @@ public sealed class Mixer
     /// <summary>Starts making the effects that are registered by now.</summary>
     public Mixer() => studio.Prepare(AudioManager.Groups);
 
-    /// <summary>Whether recordings are still being made. A short sound that starts before its own is ready goes unheard.</summary>
+    /// <summary>Whether recordings are still being made. A short sound goes unheard until its own is ready.</summary>
     public bool IsPreparing => studio.IsBusy;
 
     public void Follow()
@@ -82,7 +82,8 @@ public sealed class Mixer
         var gains = Hearing.Gains(voice);
         if (gains == Vector2.Zero || studio.Find(voice) is not { } recording)
             return false;
-        if (Array.Find(channels, static channel => channel.Voice is null) is not { } free || !(voice.Loops || MakeRoom(voice, gains)))
+        var free = Array.Find(channels, static channel => channel.Voice is null);
+        if (free is null || !(voice.Loops || MakeRoom(voice, gains)))
             return false;
         free.Start(voice, recording, gains);
         return true;

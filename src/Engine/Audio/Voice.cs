@@ -18,7 +18,7 @@ public sealed class Voice
         Take = Dice.Show.Whole(0, group.Takes);
     }
 
-    /// <summary>Raised when the sound has played to its end, unless its object is gone by then. Stopping does not raise it.</summary>
+    /// <summary>Raised when the sound has played to its end, but not once it is stopped or its object is gone.</summary>
     public event Action? Finished;
 
     public SoundGroup Group { get; }

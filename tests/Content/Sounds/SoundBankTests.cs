@@ -8,7 +8,8 @@ public sealed class SoundBankTests
     [Fact]
     public void EveryNameHasOneSoundThatLoopsIfItSaysSo()
     {
-        Assert.Equal(typeof(Sfx).GetFields().Select(field => field.Name).Order(), SoundBank.Effects.Select(sound => sound.Name).Order());
+        var names = typeof(Sfx).GetFields().Select(field => field.Name);
+        Assert.Equal(names.Order(), SoundBank.Effects.Select(sound => sound.Name).Order());
         Assert.All(SoundBank.Effects, sound => Assert.Equal(sound.Name.EndsWith("Loop", StringComparison.Ordinal), sound.Loops));
         Assert.All(SoundBank.Songs, song => Assert.True(song is { Loops: true, Seconds: >= 30 }));
     }

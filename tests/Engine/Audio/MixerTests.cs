@@ -24,8 +24,10 @@ public sealed class MixerTests : EngineTest
         var heard = Hear(0.1f);
         (Action Change, float Level)[] changes =
         [
-            (voice.Pause, 0), (voice.Resume, 0.5f), (() => AudioManager.IsMuted = true, 0), (() => AudioManager.IsMuted = false, 0.5f),
-            (() => voice.Volume = 0, 0), (() => voice.Volume = 0.4f, 0.2f), (() => AudioManager.MasterVolume = 0.5f, 0.1f), (voice.Stop, 0),
+            (voice.Pause, 0), (voice.Resume, 0.5f),
+            (() => AudioManager.IsMuted = true, 0), (() => AudioManager.IsMuted = false, 0.5f),
+            (() => voice.Volume = 0, 0), (() => voice.Volume = 0.4f, 0.2f),
+            (() => AudioManager.MasterVolume = 0.5f, 0.1f), (voice.Stop, 0),
         ];
         foreach (var (change, level) in changes)
         {

@@ -5,7 +5,8 @@ internal static class Instruments
 {
     public static readonly Instrument Marimba = new(0.9f, new(1, 1), new(4, 0.3f, 0.25f), new(9.8f, 0.06f, 0.08f));
 
-    public static readonly Instrument Bell = new(1.3f, new(1, 1), new(2, 0.25f, 0.6f), new(3.01f, 0.12f, 0.3f), new(5.4f, 0.05f, 0.12f));
+    public static readonly Instrument Bell =
+        new(1.3f, new(1, 1), new(2, 0.25f, 0.6f), new(3.01f, 0.12f, 0.3f), new(5.4f, 0.05f, 0.12f));
 
     public static readonly Instrument Celesta = Bell with { Ring = 2.6f };
 
@@ -54,7 +55,8 @@ internal static class Instruments
         new(0.45f, new(1, 1), new(1.48f, 0.7f, 0.8f), new(2.31f, 0.6f, 0.6f), new(3.77f, 0.4f, 0.4f), new(5.2f, 0.25f, 0.3f))
         { Attack = 0.0006f };
 
-    public static readonly Instrument Glass = new(0.3f, new(1, 1), new(2.32f, 0.5f, 0.6f), new(4.25f, 0.2f, 0.3f)) { Attack = 0.0006f };
+    public static readonly Instrument Glass =
+        new(0.3f, new(1, 1), new(2.32f, 0.5f, 0.6f), new(4.25f, 0.2f, 0.3f)) { Attack = 0.0006f };
 
     public static readonly Instrument Stone =
         new(0.1f, new(1, 1), new(1.9f, 0.6f, 0.7f), new(3.3f, 0.4f, 0.4f)) { Attack = 0.001f, Breath = 0.8f };

@@ -86,9 +86,8 @@ internal sealed partial class Tape
             if (hertz * partial.Ratio < HighestPartial)
                 Ring(instrument, hertz * partial.Ratio, gain * partial.Gain, instrument.Ring * partial.Life, envelope);
         }
-        if (instrument.Breath > 0)
-            Noise(hertz, Envelope.Swell(instrument.Attack, MathF.Min(instrument.Ring / 2, envelope.Seconds)), gain * instrument.Breath, 2);
-        return this;
+        var puff = Envelope.Swell(instrument.Attack, MathF.Min(instrument.Ring / 2, envelope.Seconds));
+        return instrument.Breath > 0 ? Noise(hertz, puff, gain * instrument.Breath, sharpness: 2) : this;
     }
 
     /// <summary>A run of notes from the mark on, written as for a <see cref="Line"/>, with this many seconds to a step.</summary>

@@ -1,6 +1,6 @@
 namespace Tumblecat.Content.Sounds.Synthesis;
 
-/// <summary>A sound in the making. Layers are added at a moving mark; on a loop, whatever runs off the end comes round again.</summary>
+/// <summary>A sound in the making. Layers are added at a moving mark; on a loop, what runs off the end comes round.</summary>
 internal sealed partial class Tape(float seconds, bool loops, int seed, int channels = 1)
 {
     const int Rate = Recording.Rate;

@@ -28,7 +28,8 @@ internal static class CanyonRuinsTune
             new(Drum, "x . . o . . x .", 0.45f, From: "A2"),
             new(Wood, ". . o . x . . o", 0.09f, 0.5f, "D5"),
         ];
-        Line strings = new(Guitar, "1 5 8 1 5 8 10 5", 0.28f, -0.45f, "A2"), haze = new(Pad, "* - - - - - - -", 0.08f, 0.4f, "F3");
+        Line strings = new(Guitar, "1 5 8 1 5 8 10 5", 0.28f, -0.45f, "A2");
+        Line haze = new(Pad, "* - - - - - - -", 0.08f, 0.4f, "F3");
         return new Tune(
             Music.CanyonRuins,
             104,

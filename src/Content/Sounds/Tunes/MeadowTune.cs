@@ -23,7 +23,8 @@ internal static class MeadowTune
     public static Tune Write()
     {
         Line bass = new(Bass, "1 - . . 5 - . .", 0.75f, From: "E2"), shaker = new(Shaker, "o . x o", 0.1f, 0.45f, "D8");
-        Line offBeats = new(Guitar, ". . * . . . * *", 0.2f, -0.4f, "G3"), ripple = new(Marimba, "1 5 8 5 10 5 8 5", 0.33f, -0.4f, "E3");
+        Line offBeats = new(Guitar, ". . * . . . * *", 0.2f, -0.4f, "G3");
+        Line ripple = new(Marimba, "1 5 8 5 10 5 8 5", 0.33f, -0.4f, "E3");
         Line drum = new(Drum, "x . . . o . . .", 0.4f, From: "D2");
         return new Tune(
             Music.Meadow,
