@@ -28,7 +28,12 @@ internal sealed class Studio
         return job.IsCompletedSuccessfully && job.Result.Length > 0 ? job.Result[voice.Take] : null;
     }
 
-    public void Forget(SoundGroup group) => jobs.Remove(group);
+    public void Forget(SoundGroup song)
+    {
+        jobs.Remove(song);
+        // Left to itself, the collector lets a dozen old songs pile up.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
 
     static Task<Recording[]> Begin(SoundGroup group, Task after) =>
         after.ContinueWith<Recording[]>(

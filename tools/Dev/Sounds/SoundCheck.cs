@@ -27,11 +27,11 @@ public sealed record SoundCheck(float Peak, float Loudness, float Offset, float 
 
     public static SoundCheck Of(Recording recording, bool loops)
     {
-        var samples = Array.ConvertAll(recording.Samples.ToArray(), sample => (float)sample / short.MaxValue);
+        var samples = recording.Samples.ToArray();
         return new SoundCheck(
             Meter.Decibels(Meter.Peak(samples)),
             Meter.Loudness(samples, recording.Channels),
-            samples.Average(),
+            samples.Average(sample => (float)sample) / short.MaxValue,
             MeasureSeam(recording, loops));
     }
 

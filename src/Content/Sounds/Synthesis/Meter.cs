@@ -10,7 +10,7 @@ public static class Meter
     const float BassHertz = 150;
 
     /// <summary>The loudness of the loudest tenth of a second.</summary>
-    public static float Loudness(ReadOnlySpan<float> samples, int channels)
+    public static float Loudness(ReadOnlySpan<short> samples, int channels)
     {
         const float BassShare = MathF.Tau * BassHertz / Recording.Rate;
         Span<float> bass = stackalloc float[channels];
@@ -22,15 +22,15 @@ public static class Meter
             power += (heard * heard - power) / (Window * channels);
             loudest = MathF.Max(loudest, power);
         }
-        return Decibels(MathF.Sqrt(loudest));
+        return Decibels(MathF.Sqrt(loudest) / short.MaxValue);
     }
 
-    public static float Peak(ReadOnlySpan<float> samples)
+    public static float Peak(ReadOnlySpan<short> samples)
     {
         var peak = 0f;
         foreach (var sample in samples)
             peak = MathF.Max(peak, MathF.Abs(sample));
-        return peak;
+        return peak / short.MaxValue;
     }
 
     public static float Decibels(float gain) => 20 * MathF.Log10(gain);

@@ -6,7 +6,13 @@ internal sealed partial class Tape(float seconds, bool loops, int seed, int chan
     const int Rate = Recording.Rate;
     const float HighestPeak = 0.8f;
 
-    readonly float[] samples = new float[FramesIn(seconds) * channels];
+    /// <summary>
+    /// The sample value of a gain of 1, which leaves room for layers to add up. The tape is itself what the recording keeps,
+    /// for a working copy of a song would take twice the song's memory again.
+    /// </summary>
+    const float Unit = 4096;
+
+    readonly short[] samples = new short[FramesIn(seconds) * channels];
     readonly int length = FramesIn(seconds);
     readonly Dice dice = new(seed);
     int mark;
@@ -47,7 +53,7 @@ internal sealed partial class Tape(float seconds, bool loops, int seed, int chan
     public Tape Throb(float hertz, float depth)
     {
         for (var i = 0; i < samples.Length; i++)
-            samples[i] *= 1 - depth * (0.5f - 0.5f * Sine(i / channels * (double)hertz / Rate));
+            Scale(i, 1 - depth * (0.5f - 0.5f * Sine(i / channels * (double)hertz / Rate)));
         return this;
     }
 
@@ -61,7 +67,7 @@ internal sealed partial class Tape(float seconds, bool loops, int seed, int chan
             for (var frame = loops ? Math.Max(length - FramesIn(2 * tail), 0) : length; frame < length; frame++)
                 room.Answer(samples[frame * channels + channel]);
             for (var i = channel; i < samples.Length; i += channels)
-                samples[i] += gain * room.Answer(samples[i]);
+                samples[i] = Rounded(samples[i] + gain * room.Answer(samples[i]));
         }
         return this;
     }
@@ -72,19 +78,22 @@ internal sealed partial class Tape(float seconds, bool loops, int seed, int chan
         if (!loops)
             FadeEnd();
         var gain = MathF.Min(Meter.Gain(decibels - Meter.Loudness(samples, channels)), HighestPeak / Meter.Peak(samples));
-        var finished = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
-            finished[i] = (short)MathF.Round(samples[i] * gain * short.MaxValue);
-        return new Recording(finished, channels);
+            Scale(i, gain);
+        return new Recording(samples, channels);
     }
 
     static int FramesIn(float time) => (int)MathF.Round(time * Rate);
+
+    static short Rounded(float value) => (short)Math.Clamp((int)MathF.Round(value), -short.MaxValue, short.MaxValue);
+
+    void Scale(int index, float gain) => samples[index] = Rounded(samples[index] * gain);
 
     void FadeEnd()
     {
         var count = samples.Length / 6;
         for (var i = 0; i < count; i++)
-            samples[^(i + 1)] *= (float)i / count;
+            Scale(samples.Length - 1 - i, (float)i / count);
     }
 
     /// <summary>Adds to the frame that lies this far after the mark.</summary>
@@ -94,8 +103,8 @@ internal sealed partial class Tape(float seconds, bool loops, int seed, int chan
         if (frame >= length && !loops)
             return;
         var index = (frame < length ? frame : frame % length) * channels;
-        samples[index] += value * balance.X;
+        samples[index] = Rounded(samples[index] + Unit * value * balance.X);
         if (channels == 2)
-            samples[index + 1] += value * balance.Y;
+            samples[index + 1] = Rounded(samples[index + 1] + Unit * value * balance.Y);
     }
 }
