@@ -19,7 +19,7 @@ public sealed class UiRect : Component
     /// <summary>From the anchors to the pivot. Moving the transform changes it too.</summary>
     public Vector2 Position
     {
-        get => placedAt is { } placed ? position + LocalPoint - placed : position;
+        get => placedAt is { } placed ? position + (LocalPoint - placed) : position;
         set
         {
             (position, placedAt) = (value, null);

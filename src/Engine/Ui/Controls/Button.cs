@@ -5,11 +5,5 @@ public class Button : Control
 {
     public WiredEvent OnClick { get; } = new();
 
-    protected internal override void OnPointerClick(Pointer pointer) => OnSubmit();
-
-    protected internal override void OnSubmit()
-    {
-        if (IsUsable)
-            OnClick.Invoke();
-    }
+    protected override void Operate() => OnClick.Invoke();
 }

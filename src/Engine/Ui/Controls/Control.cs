@@ -20,6 +20,9 @@ public abstract class Control : PointerTarget
     /// <summary>Whether it shows the pointer's doings at all; off for a backdrop that only catches taps.</summary>
     public bool ShowsState { get; set; } = true;
 
+    /// <summary>Played when the player operates it.</summary>
+    public string? Sound { get; set; }
+
     /// <summary>Running and interactable, as are all the groups that it is in.</summary>
     public bool IsUsable
     {
@@ -45,6 +48,19 @@ public abstract class Control : PointerTarget
     protected internal override void OnPointerDown(Pointer pointer) => IsPressed = IsUsable;
 
     protected internal override void OnPointerUp(Pointer pointer) => IsPressed = false;
+
+    protected internal override void OnPointerClick(Pointer pointer) => OnSubmit();
+
+    protected internal override void OnSubmit()
+    {
+        if (!IsUsable)
+            return;
+        AudioManager.Play(Sound);
+        Operate();
+    }
+
+    /// <summary>What a click or Enter does while the control can be used.</summary>
+    protected virtual void Operate() { }
 
     protected internal override void Affect(Painter painter)
     {

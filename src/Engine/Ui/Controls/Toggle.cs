@@ -24,13 +24,7 @@ public class Toggle : Control
 
     public void SetWithoutNotify(bool on) => Set(on, notify: false);
 
-    protected internal override void OnPointerClick(Pointer pointer) => OnSubmit();
-
-    protected internal override void OnSubmit()
-    {
-        if (IsUsable && !(isOn && Group is { AllowsNone: false }))
-            IsOn = !isOn;
-    }
+    protected override void Operate() => IsOn = !isOn || Group is { AllowsNone: false };
 
     /// <summary>Brings the looks in line with the state, after every change, whether announced or not.</summary>
     protected virtual void ShowState()

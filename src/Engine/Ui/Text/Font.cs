@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tumblecat.Engine.Ui;
 
 /// <summary>A typeface of the packaged folder, read when it is first used. Its measures are in ems.</summary>
-public sealed class Font(string file, Font? fallback = null) : IAsset
+public sealed class Font(string name, Font? fallback = null) : IAsset
 {
     /// <summary>How high a capital letter stands. Lines are centred on their capitals.</summary>
     internal const float CapHeight = 0.714f;
@@ -12,12 +12,17 @@ public sealed class Font(string file, Font? fallback = null) : IAsset
 
     readonly Dictionary<char, Glyph> glyphs = [];
 
-    public static Font Icons { get; } = new("fa-solid-900.ttf");
-    public static Font Regular { get; } = new("OpenSans-SemiBold.ttf", Icons);
-    public static Font Bold { get; } = new("OpenSans-ExtraBold.ttf", Icons);
+    public static Font Icons { get; } = new("fa-solid-900");
+    public static Font Regular { get; } = new("OpenSans-SemiBold", Icons);
+    public static Font Bold { get; } = new("OpenSans-ExtraBold", Icons);
 
-    SKTypeface Typeface => field ??= SKTypeface.FromFile(Path.Combine(Host.Current.PackagedFolder, "Fonts", file))
-        ?? throw new FatalException($"The font {file} cannot be read.");
+    /// <summary>That of its file, without the extension.</summary>
+    public string Name => name;
+
+    SKTypeface Typeface => field ??= SKTypeface.FromFile(Path.Combine(Host.Current.PackagedFolder, "Fonts", $"{Name}.ttf"))
+        ?? throw new FatalException($"The font {Name} cannot be read.");
+
+    public static Font? Named(string name) => Array.Find([Regular, Bold, Icons], font => font.Name == name);
 
     public bool Has(char sign) => !GlyphOf(sign).IsMissing;
 

@@ -9,6 +9,7 @@ public abstract class Panel : Widget
     public float ShowSeconds { get; set; } = 0.25f;
     public float HideSeconds { get; set; } = 0.15f;
     public BackResponse Back { get; set; }
+    public string? ShowSound { get; set; }
 
     public WiredEvent ShowStarted { get; } = new();
     public WiredEvent ShowFinished { get; } = new();
@@ -35,6 +36,7 @@ public abstract class Panel : Widget
         State = PanelState.Showing;
         SceneObject.SetActive(true);
         Views.Raise(this);
+        AudioManager.Play(ShowSound);
         ShowStarted.Invoke();
     }
 
