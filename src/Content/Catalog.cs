@@ -1,5 +1,6 @@
 using Tumblecat.Content.Levels;
 using Tumblecat.Content.Scenes;
+using Tumblecat.Content.Screens;
 using Tumblecat.Content.Sounds;
 
 namespace Tumblecat.Content;
@@ -14,6 +15,7 @@ public static class Catalog
     {
         SoundBank.Register();
         LevelTable.Register();
+        CommonPopups.Register();
         Stage.Register($"Scenes/{FirstScene}", BootScene.Build);
         Stage.Register($"Scenes/{ConstDefine.Scenes.Lobby}", LobbyScene.Build);
         Stage.Register($"Scenes/{ConstDefine.Scenes.Inventory}", InventoryScene.Build);

@@ -28,7 +28,7 @@ public sealed class ShotDriver : Driver
         Frames();
     }
 
-    /// <summary>Writes a picture named after the script, and after the moment if it has several.</summary>
+    /// <summary>Writes a picture named after the script, and after the moment if it has several, and audits its layout.</summary>
     public void Take(string? moment = null)
     {
         var name = moment is null ? scriptName : $"{scriptName}-{moment}";
@@ -38,6 +38,7 @@ public sealed class ShotDriver : Driver
         var file = Path.Combine(Directory.CreateDirectory(ShotSettings.Folder).FullName, $"{name}.png");
         File.WriteAllBytes(file, window.TakePicture().ToPng());
         Files.Add(file);
+        LayoutAudit.Flaws().ForEach(flaw => Log.Error($"In {name}, {flaw}."));
     }
 
     protected override void AfterFrame()

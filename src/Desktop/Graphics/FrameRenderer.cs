@@ -10,6 +10,7 @@ internal sealed class FrameRenderer
     readonly DrawList list = new();
     readonly ScenePass scenePass;
     readonly PostPass postPass;
+    readonly InterfacePass interfacePass;
     readonly RenderTextures renderTextures;
     readonly RenderTarget multisampled, scene, finished, offscreen;
 
@@ -20,6 +21,7 @@ internal sealed class FrameRenderer
         scenePass = new ScenePass(gl, screen);
         postPass = new PostPass(gl, screen);
         renderTextures = new RenderTextures(gl);
+        interfacePass = new InterfacePass(gl, renderTextures);
         multisampled = new RenderTarget(gl, depthFormat: InternalFormat.DepthComponent24);
         scene = new RenderTarget(gl, depthFormat: InternalFormat.DepthComponent24);
         offscreen = new RenderTarget(gl, depthFormat: InternalFormat.DepthComponent24);
@@ -42,15 +44,17 @@ internal sealed class FrameRenderer
     void Draw(Surface output)
     {
         var camera = Camera.Main;
+        interfacePass.Prepare(camera);
         if (camera is null || camera.Target is not null)
             Clear(output);
         if (camera is not null)
             DrawPicture(camera, camera.Target is { } target ? renderTextures[target].Fit(Display.PictureSize) : output);
         if (Snapshots.AreWanted)
             Snapshots.Deliver(output.Read(gl));
+        output.Bind(gl);
+        interfacePass.DrawOnTop();
         scenePass.EndFrame();
         renderTextures.EndFrame();
-        output.Bind(gl);
     }
 
     void Clear(Surface output)
@@ -72,7 +76,7 @@ internal sealed class FrameRenderer
         var needsNoFinish = steps == PostPass.Steps.None && quality.Samples == 1 && Display.PictureSize == output.Size;
         if (needsNoFinish && backdrop is null && camera.Target is null)
         {
-            scenePass.Draw(list, output, quality);
+            DrawWorld(output, quality);
             return;
         }
         DrawScene(quality, needsDepth: (steps & PostPass.Steps.DepthOfField) != 0);
@@ -89,10 +93,16 @@ internal sealed class FrameRenderer
         if (quality.Samples == 1)
         {
             multisampled.Release();
-            scenePass.Draw(list, scene.Surface, quality);
+            DrawWorld(scene.Surface, quality);
             return;
         }
-        scenePass.Draw(list, multisampled.Fit(Display.PictureSize, quality.Samples), quality);
+        DrawWorld(multisampled.Fit(Display.PictureSize, quality.Samples), quality);
         multisampled.Surface.CopyTo(gl, scene.Surface, ClearBufferMask.ColorBufferBit | (needsDepth ? ClearBufferMask.DepthBufferBit : 0));
+    }
+
+    void DrawWorld(Surface target, QualitySettings quality)
+    {
+        scenePass.Draw(list, target, quality);
+        interfacePass.DrawInScene();
     }
 }

@@ -27,6 +27,9 @@ public static class Look
     /// <summary>What dims the screen behind a dialog.</summary>
     public static readonly Color Veil = Palette.Ink.WithAlpha(0.55f);
 
+    /// <summary>What a blurred scene is multiplied by to be as dim as under the veil.</summary>
+    public static readonly Color Frost = Color.Hex(0x9490B0);
+
     public static readonly Color Shadow = Palette.Ink.WithAlpha(0.26f);
 
     /// <summary>A pill or a disc, as its rectangle has it.</summary>

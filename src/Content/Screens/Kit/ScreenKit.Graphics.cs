@@ -53,6 +53,10 @@ public static partial class ScreenKit
         /// <summary>Dims the screen behind a dialog and keeps the pointer from it.</summary>
         public Image Veil(Color? color = null) => parent.Face("Veil", null, color ?? Look.Veil).Stretched();
 
+        /// <summary>A veil that blurs the scene as well, once it has been given a running source.</summary>
+        public BlurredImage FrostedVeil() => parent.Box("Veil").Stretched()
+            .Add(new BlurredImage { Color = Look.Frost, PlainColor = Look.Veil, BlocksPointer = true });
+
         Image Face(string name, Sprite? sprite, Color color) =>
             parent.Box(name).Add(new Image { Sprite = sprite, Color = color, BlocksPointer = true });
     }

@@ -36,6 +36,13 @@ public sealed partial class Painter
             DrawWhole(sprite, area, pixels, color);
     }
 
+    internal void DrawBackdrop(RenderTexture picture, Sprite? shape, Rect area, Color color)
+    {
+        backdrop = picture;
+        Draw(shape, area, color);
+        backdrop = null;
+    }
+
     internal void Draw(Glyph glyph, Vector2 pen, float size, float outline, Color color)
     {
         var shift = 0f;
@@ -103,7 +110,7 @@ public sealed partial class Painter
             spare[..count].CopyTo(corners);
         }
         for (var i = 1; i + 1 < count; i += 2)
-            batch.Add(space, corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]);
+            batch.Add(space, backdrop, corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]);
     }
 
     static int Clip(ReadOnlySpan<UiVertex> polygon, Plane cut, Span<UiVertex> kept)

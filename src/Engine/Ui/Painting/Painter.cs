@@ -12,6 +12,7 @@ public sealed partial class Painter
     Matrix4x4 warp, matrix;
     Transform? node;
     UiSpace space;
+    RenderTexture? backdrop;
     bool inWorld;
 
     /// <summary>The pixels to a canvas unit at which sprites and glyphs are painted.</summary>

@@ -30,13 +30,13 @@ public sealed class UiBatch : IDisposable
 
     public void Dispose() => Atlas.Dispose();
 
-    internal void Add(UiSpace space, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
+    internal void Add(UiSpace space, RenderTexture? backdrop, params ReadOnlySpan<UiVertex> corners)
     {
-        if (Runs is [.., var last] && last.Space == space)
+        if (Runs is [.., var last] && last.Space == space && last.Backdrop == backdrop)
             Runs[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
-            Runs.Add(new UiRun(space, Vertices.Count / 4, 1));
-        Vertices.AddRange(a, b, c, d);
+            Runs.Add(new UiRun(space, backdrop, Vertices.Count / 4, 1));
+        Vertices.AddRange(corners);
     }
 
     void PaintAll(Camera? camera)

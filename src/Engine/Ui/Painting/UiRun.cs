@@ -1,4 +1,5 @@
 namespace Tumblecat.Engine.Ui;
 
 /// <summary>Quads of a batch that follow one another and can be drawn in one go.</summary>
-public readonly record struct UiRun(UiSpace Space, int FirstQuad, int QuadCount);
+/// <param name="Backdrop">A picture of the whole screen by which they are multiplied, if any.</param>
+public readonly record struct UiRun(UiSpace Space, RenderTexture? Backdrop, int FirstQuad, int QuadCount);
