@@ -8,12 +8,12 @@ uniform vec2 pixelSize;
 in vec2 uv;
 flat in vec4 tint;
 
-out vec4 result;
+out vec4 pixel;
 
 void main()
 {
-    result = texture(atlas, uv) * tint;
+    pixel = texture(atlas, uv) * tint;
 #ifdef BACKDROP
-    result.rgb *= texture(backdrop, gl_FragCoord.xy * pixelSize).rgb;
+    pixel.rgb *= texture(backdrop, gl_FragCoord.xy * pixelSize).rgb;
 #endif
 }
