@@ -62,6 +62,15 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(before + 3 * text.FontSize * text.LineHeight, text.Rect.Parent.Size.Y, 0.01f);
     }
 
+    [Fact]
+    public void WrappedLinesAreBalancedSoThatNoWordIsLeftAlone()
+    {
+        var text = Screen(canvas => canvas.Text().WrappedAt(600).Saying("one two three four five six seven"));
+
+        Assert.Equal(2, text.LineCount);
+        Assert.InRange(text.Rect.Size.X, 300, 400);
+    }
+
     [Theory]
     [InlineData("Fits", false, false)]
     [InlineData("<color=#FF0000>Fits</color>", false, false)]

@@ -69,7 +69,7 @@ public sealed class ControlSheet : DevScene
     static void AddButtons(StackLayout card)
     {
         card.Spacing = 20;
-        var first = card.Footer();
+        var first = card.Row().Across();
         first.Button("Quiet", "cancel", Tone.Quiet).Growing();
         first.Button("Go", "watch_advert", Tone.Go, Icons.Play).Growing();
         var second = card.Row().Across();

@@ -6,19 +6,19 @@ namespace Tumblecat.Content.Screens;
 public static class Icons
 {
     public static readonly Sprite Advert = Sign('\ue131');
-    public static readonly Sprite Back = Sign('\uf060');
+    public static readonly Sprite Back = Heavy('\uf060');
     public static readonly Sprite Ball = Sign('\uf436');
     public static readonly Sprite Bolt = Sign('\uf0e7');
     public static readonly Sprite Camera = Sign('\uf030');
     public static readonly Sprite Cat = Sign('\uf6be');
-    public static readonly Sprite Check = Sign('\uf00c');
+    public static readonly Sprite Check = Heavy('\uf00c');
     public static readonly Sprite Clock = Sign('\uf2f2');
-    public static readonly Sprite Close = Sign('\uf00d');
-    public static readonly Sprite Down = Sign('\uf078');
+    public static readonly Sprite Close = Heavy('\uf00d');
+    public static readonly Sprite Down = Heavy('\uf078');
     public static readonly Sprite Eye = Sign('\uf06e');
     public static readonly Sprite Flag = Sign('\uf024');
     public static readonly Sprite Focus = Sign('\uf05b');
-    public static readonly Sprite Forward = Sign('\uf061');
+    public static readonly Sprite Forward = Heavy('\uf061');
     public static readonly Sprite Gem = Sign('\uf3a5');
     public static readonly Sprite Gift = Sign('\uf06b');
     public static readonly Sprite Globe = Sign('\uf0ac');
@@ -28,9 +28,9 @@ public static class Icons
     public static readonly Sprite Home = Sign('\uf015');
     public static readonly Sprite Info = Sign('\uf05a');
     public static readonly Sprite Language = Sign('\uf1ab');
-    public static readonly Sprite Left = Sign('\uf053');
+    public static readonly Sprite Left = Heavy('\uf053');
     public static readonly Sprite Lock = Sign('\uf023');
-    public static readonly Sprite Minus = Sign('\uf068');
+    public static readonly Sprite Minus = Heavy('\uf068');
     public static readonly Sprite Mouse = Sign('\uf8cc');
     public static readonly Sprite Move = Sign('\uf0b2');
     public static readonly Sprite Music = Sign('\uf001');
@@ -38,10 +38,10 @@ public static class Icons
     public static readonly Sprite Pause = Sign('\uf04c');
     public static readonly Sprite Paw = Sign('\uf1b0');
     public static readonly Sprite Play = Sign('\uf04b');
-    public static readonly Sprite Plus = Sign('\uf067');
-    public static readonly Sprite Question = Sign('\uf128');
+    public static readonly Sprite Plus = Heavy('\uf067');
+    public static readonly Sprite Question = Heavy('\uf128');
     public static readonly Sprite Replay = Sign('\uf2f9');
-    public static readonly Sprite Right = Sign('\uf054');
+    public static readonly Sprite Right = Heavy('\uf054');
     public static readonly Sprite Save = Sign('\uf019');
     public static readonly Sprite Settings = Sign('\uf013');
     public static readonly Sprite Share = Sign('\uf1e0');
@@ -51,12 +51,15 @@ public static class Icons
     public static readonly Sprite Trophy = Sign('\uf091');
     public static readonly Sprite Undo = Sign('\uf2ea');
     public static readonly Sprite Unlock = Sign('\uf09c');
-    public static readonly Sprite Up = Sign('\uf077');
+    public static readonly Sprite Up = Heavy('\uf077');
     public static readonly Sprite Zoom = Sign('\uf002');
 
     public static readonly Sprite Coin = new VectorSprite(new Vector2(100), PaintCoin);
 
     static GlyphSprite Sign(char sign) => new(Font.Icons, sign);
+
+    /// <summary>For the signs made of thin lines, which would look frail beside the others.</summary>
+    static GlyphSprite Heavy(char sign) => Sign(sign) with { Weight = 0.07f };
 
     static void PaintCoin(SKCanvas canvas)
     {

@@ -19,16 +19,16 @@ public static class Look
     public static readonly Color Muted = Color.Hex(0x6F6A8C);
 
     /// <summary>The hollow in a card that a bar or a switch lies in.</summary>
-    public static readonly Color Well = Color.Hex(0xE6DED3);
+    public static readonly Color Well = Palette.Ink.WithAlpha(0.12f);
 
     /// <summary>An icon for something not yet achieved.</summary>
     public static readonly Color Unlit = Color.Hex(0xCBC5C4);
 
     /// <summary>What dims the screen behind a dialog.</summary>
-    public static readonly Color Veil = Palette.Ink.WithAlpha(0.55f);
+    public static readonly Color Veil = Color.Hex(0x2F2580).WithAlpha(0.5f);
 
     /// <summary>What a blurred scene is multiplied by to be as dim as under the veil.</summary>
-    public static readonly Color Frost = Color.Hex(0x9490B0);
+    public static readonly Color Frost = Color.Hex(0x9C94CC);
 
     public static readonly Color Shadow = Palette.Ink.WithAlpha(0.26f);
 

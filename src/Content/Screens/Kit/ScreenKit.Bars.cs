@@ -21,9 +21,10 @@ public static partial class ScreenKit
             const float thickness = 24, knobSize = 64;
             var size = Lengthwise(direction, length, knobSize + 8);
             var box = parent.Box(name, size.X, size.Y);
-            var fill = box.Groove(direction, thickness, inset: (knobSize - thickness) / 2, color ?? Palette.Teal);
-            var knob = fill.Parent!.Shape("Knob", Look.RaisedRound with { ShadowDrop = 4 }, Color.White, knobSize, knobSize);
-            knob.Shape("Dot", Look.Round, color ?? Palette.Teal, 26, 26);
+            var paint = color ?? Palette.Teal;
+            var fill = box.Groove(direction, thickness, inset: (knobSize - thickness) / 2, paint);
+            var knob = fill.Parent!.Shape("Knob", Look.RaisedRound with { ShadowDrop = 4 }, paint, knobSize, knobSize);
+            knob.Shape("Cap", Look.Round, Color.White, 40, 40);
             return box.Add(new Slider { Fill = fill, Handle = knob.Rect, Direction = direction });
         }
 

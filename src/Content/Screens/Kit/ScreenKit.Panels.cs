@@ -23,7 +23,7 @@ public static partial class ScreenKit
         {
             var collar = card.Shape("Collar", Look.Round, Palette.Cream, emblemSize + 32, emblemSize + 32).CenteredOn(Anchor.Top);
             collar.Disc("Emblem", emblem, tone ?? Tone.Go, emblemSize).Sprite = Look.Round;
-            card.Box("Headroom", height: 16);
+            card.Box("Headroom", height: 24);
             card.Rect.Position = new Vector2(0, -emblemSize / 4);
         }
         if (title is not null)
@@ -32,7 +32,7 @@ public static partial class ScreenKit
     }
 
     /// <summary>The row at the foot of a card; make its buttons <c>Growing</c> to share its width.</summary>
-    public static StackLayout Footer(this StackLayout card) => card.Row("Footer").Padded(0, 8).Across();
+    public static StackLayout Footer(this StackLayout card) => card.Row("Footer").Padded(0, 12).Across();
 
     extension(View view)
     {

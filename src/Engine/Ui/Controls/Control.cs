@@ -3,9 +3,10 @@ namespace Tumblecat.Engine.Ui;
 /// <summary>Something to operate: it lifts under the pointer, sinks when pressed and is dimmed while it cannot be used.</summary>
 public abstract class Control : PointerTarget
 {
-    const float DimmedAlpha = 0.45f;
     const float HoverBrightening = 0.06f;
     const float LiftsPerSecond = 16;
+
+    static readonly Color Dimming = new(0.84f, 0.82f, 0.84f, 0.62f);
 
     int hovers;
 
@@ -68,7 +69,7 @@ public abstract class Control : PointerTarget
             return;
         if (!IsUsable)
         {
-            painter.Fade(DimmedAlpha);
+            painter.Wash(Dimming);
             return;
         }
         painter.Tint(Color.White.Shaded(1 + HoverBrightening * lift));

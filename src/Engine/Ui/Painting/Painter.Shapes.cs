@@ -92,7 +92,7 @@ public sealed partial class Painter
     /// <param name="texels">A part of the atlas, whose rows run downwards.</param>
     void Quad(Rect area, Rect texels, Color color)
     {
-        color *= tint;
+        color = Color.Lerp(color, wash.WithAlpha(color.A), wash.A) * tint;
         var packed = new Color(Calc.Clamp01(color.R), Calc.Clamp01(color.G), Calc.Clamp01(color.B), color.A).Shaded(color.A).Packed;
         Span<UiVertex> corners = stackalloc UiVertex[4 + cuts.Count];
         Span<UiVertex> spare = stackalloc UiVertex[4 + cuts.Count];

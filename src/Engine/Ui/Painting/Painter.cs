@@ -8,7 +8,7 @@ public sealed partial class Painter
 
     readonly UiBatch batch;
     readonly List<Plane> cuts = [];
-    Color tint;
+    Color tint, wash;
     Matrix4x4 warp, matrix;
     Transform? node;
     UiSpace space;
@@ -20,15 +20,18 @@ public sealed partial class Painter
 
     internal Painter(UiBatch batch) => this.batch = batch;
 
-    public State Save() => new(tint, warp, cuts.Count);
+    public State Save() => new(tint, wash, warp, cuts.Count);
 
     public void Restore(in State state)
     {
-        (tint, warp) = (state.Tint, state.Warp);
+        (tint, wash, warp) = (state.Tint, state.Wash, state.Warp);
         cuts.RemoveRange(state.CutCount, cuts.Count - state.CutCount);
     }
 
     public void Tint(Color color) => tint *= color;
+
+    /// <summary>Blends every colour towards this one, by its alpha. Unlike fading, that leaves layers opaque.</summary>
+    public void Wash(Color color) => wash = color;
 
     public void Fade(float alpha) => tint = tint.WithAlpha(tint.A * Calc.Clamp01(alpha));
 
@@ -62,7 +65,7 @@ public sealed partial class Painter
 
     internal void Paint(Canvas canvas, Camera? camera)
     {
-        (inWorld, tint, warp) = (canvas.InWorld, Color.White, Matrix4x4.Identity);
+        (inWorld, tint, wash, warp) = (canvas.InWorld, Color.White, Color.Clear, Matrix4x4.Identity);
         scale = inWorld ? ScaleInWorld(canvas, camera) : canvas.Scale;
         if (scale > 0)
             Paint(canvas.Transform);
@@ -101,6 +104,6 @@ public sealed partial class Painter
         Restore(saved);
     }
 
-    /// <summary>The tint, shifts and cuts in force at one moment.</summary>
-    public readonly record struct State(Color Tint, Matrix4x4 Warp, int CutCount);
+    /// <summary>The colouring, shifts and cuts in force at one moment.</summary>
+    public readonly record struct State(Color Tint, Color Wash, Matrix4x4 Warp, int CutCount);
 }

@@ -7,7 +7,7 @@ public sealed class Label : Graphic
     const float ShrinkStep = 0.96f;
 
     readonly TextLayout layout = new();
-    (string Text, Font Font) read;
+    (string Text, Font Font, float Limit) read;
     (Vector2 Room, float Size, float MinSize, float LineHeight, bool Wraps)? fitted;
     float naturalWidth, shownSize;
 
@@ -99,11 +99,12 @@ public sealed class Label : Graphic
 
     Label Read()
     {
-        if (read == (Text, Font))
+        var wanted = (Text, Font, Limit: Wraps ? MaxWidth / FontSize : float.PositiveInfinity);
+        if (read == wanted)
             return this;
-        (read, fitted) = ((Text, Font), null);
+        (read, fitted) = (wanted, null);
         layout.Read(Text, Font);
-        layout.Break(float.PositiveInfinity);
+        layout.Break(wanted.Limit);
         naturalWidth = layout.Width;
         return this;
     }

@@ -7,6 +7,7 @@ internal sealed class TextLayout
 {
     const string ColorStart = "<color=#", ColorEnd = "</color>";
     const int ColorDigits = 6;
+    const float BalancingPrecision = 0.25f;
 
     public List<Letter> Letters { get; } = [];
     public List<Line> Lines { get; } = [];
@@ -27,8 +28,23 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks the lines at spaces. A word that is longer than the limit sticks out.</summary>
+    /// <summary>Breaks at spaces into as few lines as fit, of about equal length. A word longer than the limit sticks out.</summary>
     public void Break(float limit)
+    {
+        Fill(limit);
+        if (Lines.Count < 2 || float.IsInfinity(limit))
+            return;
+        var (count, tooNarrow, wideEnough) = (Lines.Count, 0f, limit);
+        while (wideEnough - tooNarrow > BalancingPrecision)
+        {
+            var tried = (tooNarrow + wideEnough) / 2;
+            Fill(tried);
+            (tooNarrow, wideEnough) = Lines.Count > count ? (tried, wideEnough) : (tooNarrow, tried);
+        }
+        Fill(wideEnough);
+    }
+
+    void Fill(float limit)
     {
         Lines.Clear();
         Width = 0;
