@@ -96,6 +96,7 @@ public sealed class SavedGameTests : IDisposable
         Player.SwitchTrail(3);
         Levels.FinishCurrentLevel(new LevelProgress { levelName = "Level_05", ThrowCount = 4, time = 12.75f });
         (Preferences.PanSensitive, Preferences.SoundOn, Preferences.Language) = (1.25f, false, "Spanish");
+        Preferences.GameQuality = Preferences.EGameQuality.Low;
     }
 
     static void AssertProgress()
@@ -103,6 +104,7 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal((1234, 3), (Player.coin, Player.TrailId));
         Assert.Equal(12.75f, Levels.GetLevelProgress(ELevel.Level_05)!.time);
         Assert.Equal((1.25f, 0f, "Cancelar"), (Preferences.PanSensitive, AudioManager.MasterVolume, LocalizeKey.Cancel));
+        Assert.Equal(GraphicsQuality.Low, Display.Quality);
         Assert.Equal(15.5f, Tables.GetData<BallConfigData>(1)!.maxSpeed[0]);
 
         // The cat of level 5 is granted at start-up, without being announced.
