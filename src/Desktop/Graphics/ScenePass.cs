@@ -5,6 +5,9 @@ namespace Tumblecat.Desktop.Graphics;
 /// <summary>Draws what a camera sees: solid things from near to far, the sky, then see-through things from far to near.</summary>
 internal sealed class ScenePass(GL gl, ScreenTriangle screen)
 {
+    const int TrianglesPerFlush = 8000;
+
+    readonly bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     readonly ShaderVariants<SurfaceSwitches> surfaces = new(gl, "surface.vert", "surface.frag");
     readonly ShaderProgram sky = ShaderProgram.Load(gl, ScreenTriangle.VertexShader, "sky.frag");
     readonly uint frameUniforms = gl.GenBuffer();
@@ -12,6 +15,7 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
     readonly Starfield stars = new();
     readonly List<Entry> queue = [];
     SurfaceSwitches lighting;
+    int unflushedTriangles;
     Material? material;
     ShaderProgram program = null!;
 
@@ -36,7 +40,7 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
             if (turn == Turn.Sky)
                 DrawSky();
             else
-                Draw(turn == Turn.Stars ? stars.Around(list.Camera, air.Stars) : list.Items[index]);
+                Draw(turn == Turn.Stars ? stars.Around(list.Camera, air.Stars) : list.Items[index], view);
         }
         End();
     }
@@ -78,7 +82,7 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BindTexture(TextureTarget.Texture2D, Shadows.Texture);
-        material = null;
+        (material, unflushedTriangles) = (null, 0);
     }
 
     void End()
@@ -98,13 +102,21 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
         material = null;
     }
 
-    void Draw(in DrawItem item)
+    void Draw(in DrawItem item, in Viewpoint view)
     {
         if (item.Material != material)
             Apply(material = item.Material);
         gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Set("model", item.Matrix);
-        meshes[item.Mesh].Draw();
+        meshes[item.Mesh].Draw(item, view);
+
+        // Software OpenGL transforms on this thread, and its other threads fill no pixels until they are told to begin.
+        unflushedTriangles += item.Mesh.TriangleCount;
+        if (isSoftware && unflushedTriangles >= TrianglesPerFlush)
+        {
+            gl.Flush();
+            unflushedTriangles = 0;
+        }
     }
 
     void Apply(Material next)

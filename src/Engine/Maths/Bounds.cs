@@ -21,6 +21,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>The greatest dot product of the direction with any point of the box.</summary>
+    public float ReachAlong(Vector3 direction) => Vector3.Dot(Center, direction) + Vector3.Dot(HalfSize, Vector3.Abs(direction));
+
     public bool Contains(Vector3 point) => !IsEmpty && ClosestPoint(point) == point;
 
     /// <summary>The box that holds this one after it has been moved, turned and scaled.</summary>

@@ -12,7 +12,7 @@ in vec3 place;
 #endif
 out vec4 pixel;
 
-const vec3 ShadeGlow = vec3(0.16, 0.0, 0.34);
+const vec3 ShadeGlow = vec3(0.26, 0.0, 0.36);
 const float RimStrength = 0.16;
 const float ThickestHaze = 0.92;
 
@@ -61,8 +61,9 @@ vec3 toonLit(vec3 color)
 #endif
     light = mix(light, shade, shadow * inMain);
 
-    // Warm colours times a blue shade come out grey, so the shade also adds a little violet of its own.
-    return color * light + ShadeGlow * max(0.9 - light.g, 0.0);
+    // Warm colours times a blue shade come out grey, so the shade gives them a little violet of its own.
+    float warmth = clamp((color.r - color.b) * color.r * 2.4, 0.0, 0.8);
+    return color * light + ShadeGlow * (warmth * max(0.9 - light.g, 0.0));
 }
 #endif
 
