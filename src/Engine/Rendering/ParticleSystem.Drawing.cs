@@ -32,7 +32,7 @@ public sealed partial class ParticleSystem
             var age = (float)(now - particle.Born);
             var size = particle.Size * SizeOverLife.At(age / particle.Lifetime);
             var color = particle.Color * ColorOverLife.At(age / particle.Lifetime);
-            if (HasTrails)
+            if (HasTrails && TrailWidth > 0)
                 AddTrail(batch, particle, age, size * TrailWidth, color, eye.Position);
             if (Mesh is null)
                 continue;
