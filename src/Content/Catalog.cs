@@ -1,6 +1,7 @@
 using Tumblecat.Content.Levels;
 using Tumblecat.Content.Scenes;
 using Tumblecat.Content.Screens;
+using Tumblecat.Content.Models;
 using Tumblecat.Content.Sounds;
 
 namespace Tumblecat.Content;
@@ -13,6 +14,7 @@ public static class Catalog
     /// <summary>Registers the scenes, templates, texts and sounds. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        ModelBank.Register();
         SoundBank.Register();
         LevelTable.Register();
         CommonPopups.Register();

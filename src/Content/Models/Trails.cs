@@ -22,38 +22,85 @@ public static class Trails
 
     static SceneObject Bubbles() => Wake("Bubbles", new ParticleSystem
     {
-        Mesh = Specks.Bubble, Facing = ParticleFacing.Camera, Colors = [Color.White, Color.Hex(0xA8E4FF), Color.Hex(0xF0C8FF)],
-        PerDistance = 4, Radius = 0.4f, Speed = new(0.3f, 1), Drag = 1.5f, Gravity = -2, TrailWidth = 0,
-        Size = new(0.18f, 0.55f), SizeOverLife = new(0.4f, 0.9f, 1, 1, 1.1f),
+        Mesh = Specks.Bubble,
+        Facing = ParticleFacing.Camera,
+        Colors = [Color.White, Color.Hex(0xA8E4FF), Color.Hex(0xF0C8FF)],
+        PerDistance = 4,
+        Radius = 0.4f,
+        Speed = new(0.3f, 1),
+        Drag = 1.5f,
+        Gravity = -2,
+        TrailWidth = 0,
+        Size = new(0.18f, 0.55f),
+        SizeOverLife = new(0.4f, 0.9f, 1, 1, 1.1f),
     });
 
     static SceneObject Petals() => Wake("Petals", new ParticleSystem
     {
-        Mesh = Specks.Petal, Material = Specks.Bright, Colors = [Palette.Blossom, Color.Hex(0xFF77A9), Color.Hex(0xFFDDEA)],
-        PerDistance = 8, Shape = EmitterShape.Cone, Radius = 0.35f, Spread = 70, Speed = new(1, 2.6f), Drag = 3, Gravity = 2, Spin = 420,
-        TrailWidth = 0, Size = new(0.24f, 0.38f),
+        Mesh = Specks.Petal,
+        Material = Specks.Bright,
+        Colors = [Palette.Blossom, Color.Hex(0xFF77A9), Color.Hex(0xFFDDEA)],
+        PerDistance = 8,
+        Shape = EmitterShape.Cone,
+        Radius = 0.35f,
+        Spread = 70,
+        Speed = new(1, 2.6f),
+        Drag = 3,
+        Gravity = 2,
+        Spin = 420,
+        TrailWidth = 0,
+        Size = new(0.24f, 0.38f),
     });
 
     static SceneObject Sparks() => Wake("Sparks", new ParticleSystem
     {
-        Mesh = Specks.Streak, Facing = ParticleFacing.Flight, Material = Specks.Bright, Colors = [Color.White, Color.Hex(0xFFE066)],
+        Mesh = Specks.Streak,
+        Facing = ParticleFacing.Flight,
+        Material = Specks.Bright,
+        Colors = [Color.White, Color.Hex(0xFFE066)],
         ColorOverLife = new(Color.White, Color.Hex(0xFFB84D), Color.Hex(0xFF5A3C)),
-        PerDistance = 8, Shape = EmitterShape.Cone, Radius = 0.25f, Spread = 65, Speed = new(1.5f, 4.5f), Drag = 1, Gravity = 7,
-        TrailWidth = 0.3f, Size = new(0.14f, 0.26f),
+        PerDistance = 8,
+        Shape = EmitterShape.Cone,
+        Radius = 0.25f,
+        Spread = 65,
+        Speed = new(1.5f, 4.5f),
+        Drag = 1,
+        Gravity = 7,
+        TrailWidth = 0.3f,
+        Size = new(0.14f, 0.26f),
     });
 
     static SceneObject Stars() => Wake(
         "Stars",
         new ParticleSystem
         {
-            Mesh = Specks.Star, Facing = ParticleFacing.Camera, Material = Specks.Bright, Colors = [Palette.Gold, Color.Hex(0xFFE58A)],
-            PerDistance = 2.2f, Shape = EmitterShape.Cone, Radius = 0.3f, Spread = 60, Speed = new(1, 2.4f), Drag = 2.5f, Spin = 260,
-            TrailWidth = 0.2f, Size = new(0.32f, 0.55f), SizeOverLife = SizeRamp.Pop,
+            Mesh = Specks.Star,
+            Facing = ParticleFacing.Camera,
+            Material = Specks.Bright,
+            Colors = [Palette.Gold, Color.Hex(0xFFE58A)],
+            PerDistance = 2.2f,
+            Shape = EmitterShape.Cone,
+            Radius = 0.3f,
+            Spread = 60,
+            Speed = new(1, 2.4f),
+            Drag = 2.5f,
+            Spin = 260,
+            TrailWidth = 0.2f,
+            Size = new(0.32f, 0.55f),
+            SizeOverLife = SizeRamp.Pop,
         },
         new ParticleSystem
         {
-            Mesh = Specks.Twinkle, Facing = ParticleFacing.Camera, Material = Specks.Bright, Colors = [Color.White, Color.Hex(0xB79CFF)],
-            Loops = true, PerDistance = 5, Radius = 0.45f, Size = new(0.14f, 0.3f), SizeOverLife = SizeRamp.Pop, Lifetime = new(0.3f, 0.7f),
+            Mesh = Specks.Twinkle,
+            Facing = ParticleFacing.Camera,
+            Material = Specks.Bright,
+            Colors = [Color.White, Color.Hex(0xB79CFF)],
+            Loops = true,
+            PerDistance = 5,
+            Radius = 0.45f,
+            Size = new(0.14f, 0.3f),
+            SizeOverLife = SizeRamp.Pop,
+            Lifetime = new(0.3f, 0.7f),
         });
 
     static SceneObject Strip(string name, TrailRenderer trail) => new SceneObject(name).Add(trail).SceneObject;

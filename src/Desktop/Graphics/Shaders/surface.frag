@@ -105,7 +105,7 @@ void main()
     pixel.rgb += emission.rgb;
 #else
     float edge = 1.0 - clamp(lighting.w, 0.0, 1.0);
-    pixel.rgb = toonLit(pixel.rgb);
+    pixel.rgb = mix(toonLit(pixel.rgb), pixel.rgb, step(1.5, lighting.w));
     pixel.rgb += skyMiddle.rgb * (edge * edge * edge * edge * RimStrength) + emission.rgb;
     pixel.rgb = mix(pixel.rgb, skyAt(gl_FragCoord.y), clamp(shadowPlace.w, 0.0, ThickestHaze));
 #endif

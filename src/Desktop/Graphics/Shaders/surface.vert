@@ -8,7 +8,7 @@ uniform vec4 tint;
 
 out vec4 paint;
 #ifndef UNLIT
-out vec4 lighting;     // facing the main light, the second light, the view's up, the eye
+out vec4 lighting;     // facing the main light, the second light, the view's up, the eye (2 for what glows)
 out vec4 shadowPlace;  // w: haze
 #endif
 #ifdef WATER
@@ -25,7 +25,8 @@ void main()
 #ifndef UNLIT
     mat3 axes = mat3(model);
     vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-    vec3 outward = normalize(axes * (normal / max(squaredScale, 1e-12)));
+    bool glows = normal == vec3(0.0);
+    vec3 outward = glows ? normal : normalize(axes * (normal / max(squaredScale, 1e-12)));
     vec3 toEye = eye.xyz - world.xyz;
     float range = length(toEye);
     float facingEye = dot(outward, toEye) / range;
@@ -34,6 +35,7 @@ void main()
     facingEye = abs(facingEye);
 #endif
     lighting = vec4(dot(outward, toMainLight.xyz), dot(outward, toSecondLight.xyz), dot(outward, viewUp.xyz), facingEye);
+    lighting.w = glows ? 2.0 : lighting.w;
     shadowPlace.xyz = (worldToShadow * vec4(world.xyz + outward * skyBottom.w * ShadowLiftInTexels, 1.0)).xyz;
     shadowPlace.w = (range - shadeBelow.w) * shadeAbove.w;
 #endif

@@ -1,0 +1,15 @@
+namespace Tumblecat.Content.Models;
+
+/// <summary>Makes the cats and trails known under the names that the tables give them.</summary>
+public static class ModelBank
+{
+    public static void Register()
+    {
+        foreach (var cat in Cats.All)
+        {
+            Library.Register($"Balls/{cat.Name}", cat.Model);
+        }
+        foreach (var (name, make) in Trails.All)
+            Library.Register($"Trails/{name}", make);
+    }
+}
