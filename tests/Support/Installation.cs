@@ -3,15 +3,16 @@ using Tumblecat.Dev;
 
 namespace Tumblecat.Tests.Support;
 
-/// <summary>A player's folder and a copy of the packaged one, both free to be damaged, that outlast several runs of the game.</summary>
+/// <summary>A player's folder and a copy of the packaged one, free to be damaged, that outlast a run of the game.</summary>
 public sealed class Installation : IDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("tumblecat-");
 
     public Installation()
     {
-        Host = new Host { UserFolder = Path.Combine(root.FullName, "User"), PackagedFolder = Path.Combine(root.FullName, "Data") };
-        var shipped = new Host { UserFolder = "" }.PackagedFolder;
+        Host = new Host { UserFolder = Path.Combine(root.FullName, "User") };
+        var shipped = Host.PackagedFolder;
+        Host = Host with { PackagedFolder = Path.Combine(root.FullName, "Data") };
         foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
         {
             var copy = Packaged(Path.GetRelativePath(shipped, file));

@@ -2,7 +2,7 @@ using Tumblecat.Content.Models;
 
 namespace Tumblecat.Content.Scenes;
 
-/// <summary>A round scrap of floating ground to look at, not to play on. Its top is a checker at the height of its origin.</summary>
+/// <summary>A round scrap of floating ground to look at, not to play on. Its top is level with its origin.</summary>
 public static class Islet
 {
     const float TurfDepth = 0.3f, SoilDepth = 0.8f, Bevel = 0.06f;

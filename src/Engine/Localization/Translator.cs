@@ -72,7 +72,8 @@ public static class Translator
     }
 
     static string? Translation(JsonElement entry, string code) =>
-        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(code, out var text) && text.ValueKind == JsonValueKind.String
+        entry.ValueKind == JsonValueKind.Object
+        && entry.TryGetProperty(code, out var text) && text.ValueKind == JsonValueKind.String
             ? text.GetString()
             : null;
 

@@ -57,7 +57,8 @@ internal sealed class GuardedFile(string name)
             return (parse(bytes), bytes);
         }
         catch (Exception exception) when (
-            exception is JsonException or CryptographicException or InvalidOperationException || AtomicFile.IsDiskFailure(exception))
+            exception is JsonException or CryptographicException or InvalidOperationException
+            || AtomicFile.IsDiskFailure(exception))
         {
             Log.Error($"Could not read {copy}: {exception.Message} {SetAside(copy)}");
             return null;
@@ -66,7 +67,9 @@ internal sealed class GuardedFile(string name)
 
     string SetAside(string copy)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{copy}.unreadable-{number}").First(free => !Path.Exists(free));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{copy}.unreadable-{number}")
+            .First(free => !Path.Exists(free));
         try
         {
             File.Move(copy, aside);

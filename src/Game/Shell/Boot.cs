@@ -2,7 +2,7 @@ using MyGame.State;
 
 namespace MyGame;
 
-/// <summary>The component that lasts the whole run and carries the game from start-up to the lobby, into a level and back.</summary>
+/// <summary>Lasts the whole run, and carries the game from start-up to the lobby, into a level and back.</summary>
 public sealed class Boot : KinoSingleton<Boot>
 {
     const int FramesPerSecond = 60;

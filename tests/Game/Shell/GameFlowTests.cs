@@ -29,6 +29,15 @@ public sealed class GameFlowTests : GameTest
     }
 
     [Fact]
+    public void AnIdleLobbyAllocatesNothing()
+    {
+        Seconds(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ALevelIsEnteredReplayedAndLeftBehindTheLoadingView()
     {
         EnterLevel(ELevel.Level_01);

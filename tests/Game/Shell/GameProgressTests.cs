@@ -9,7 +9,8 @@ public sealed class GameProgressTests
     [InlineData(0, 9, 9, false)]
     public void AClassicResultKeepsTheFewestThrowsWithTheirRollbacks(int saved, int played, int kept, bool isRecord)
     {
-        var (old, result) = (new LevelProgress { ThrowCount = saved, time = 20 }, new LevelProgress { ThrowCount = played, RollbackCount = 7 });
+        var old = new LevelProgress { ThrowCount = saved, time = 20 };
+        var result = new LevelProgress { ThrowCount = played, RollbackCount = 7 };
 
         Assert.Equal(isRecord, Merge(EPlayMode.Classic, old, result));
         Assert.Equal((kept, kept == saved ? 0 : 7, 20f), (old.ThrowCount, old.RollbackCount, old.time));

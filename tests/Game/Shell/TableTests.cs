@@ -77,6 +77,21 @@ public sealed class TableTests : IDisposable
         Assert.Contains("BallConfig.json", game.FailToStart());
     }
 
+    [Fact]
+    public void AFileIsCopiedByItsAddressAndAFailedFetchLeavesTheOldCopy()
+    {
+        var (address, copy) = (new Uri(game.Packaged(Constants)).AbsoluteUri, game.User("Fetched.json"));
+
+        var lines = game.Play(() =>
+        {
+            Boot.RunTask(CommonUtil.CopyWriteFile(address, copy));
+            Boot.RunTask(CommonUtil.CopyWriteFile(address + ".missing", copy));
+        });
+
+        Assert.Equal(File.ReadAllText(game.Packaged(Constants)), File.ReadAllText(copy));
+        Assert.Contains("www error", Assert.Single(lines, line => line.Severity == Severity.Error).Message);
+    }
+
     void EditWorkingCopy() => File.WriteAllText(game.User(Constants), """[{ "id": 0, "strikeReward": 777 }]""");
 
     int StrikeReward()

@@ -8,7 +8,8 @@ public static class EnumExtension
     /// <summary>The attached values of one type; null when the member has none of any type.</summary>
     public static T[]? GetExtends<T>(this Enum value)
     {
-        var attributes = value.GetType().GetField(value.ToString())?.GetCustomAttributes<ExtendAttribute>(inherit: false).ToList();
+        var member = value.GetType().GetField(value.ToString());
+        var attributes = member?.GetCustomAttributes<ExtendAttribute>(inherit: false).ToList();
         return attributes is { Count: > 0 } ? [.. attributes.Select(attribute => attribute.obj).OfType<T>()] : null;
     }
 

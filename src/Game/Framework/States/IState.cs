@@ -1,6 +1,6 @@
 namespace GameFramework.Common;
 
-/// <summary>A state of a <see cref="StateManager"/>. It never changes the stack itself: it names the state that it wants.</summary>
+/// <summary>A state of a <see cref="StateManager"/>. It never changes the stack: it names the state it wants.</summary>
 public interface IState
 {
     object owner { get; }

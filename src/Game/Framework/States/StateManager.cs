@@ -71,7 +71,7 @@ public class StateManager(object owner) : IDisposable
         }
     }
 
-    /// <summary>Replaces the top state. If the new one fails to enter, the old one enters again and the failure goes on.</summary>
+    /// <summary>Replaces the top state. If the new one throws, the old one enters again before that is rethrown.</summary>
     public void ChangeState(string name)
     {
         var (old, next) = (CurrentState(), GetState(name));

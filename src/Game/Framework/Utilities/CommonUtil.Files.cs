@@ -18,7 +18,10 @@ public static partial class CommonUtil
         yield return Wait.Until(() => fetch.IsCompleted);
 
         if (!fetch.IsCompletedSuccessfully)
-            GameLog.LogError($"加载本地文件出错 {loadPath} \nwww error {fetch.Exception?.InnerException?.Message ?? "No answer."}");
+        {
+            var reason = fetch.Exception?.InnerException?.Message ?? "No answer.";
+            GameLog.LogError($"加载本地文件出错 {loadPath} \nwww error {reason}");
+        }
         else if (isWhole?.Invoke(fetch.Result) != false && TryWrite(toPath, fetch.Result))
         {
             GameLog.Log($"拷贝 {loadPath}\n----to---->\n{toPath}");

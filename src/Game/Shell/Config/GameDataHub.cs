@@ -54,7 +54,7 @@ public sealed class GameDataHub : DataHub
             PreferenceStore.SetString(DATA_VERSION, version);
     }
 
-    /// <exception cref="FatalException">The table is missing or broken: the game cannot be played without any of them.</exception>
+    /// <exception cref="FatalException">The table is missing or broken.</exception>
     public void LoadGameConfig<T>(string config) where T : class, IBaseData
     {
         var path = SourceOf(config);

@@ -1,6 +1,6 @@
 namespace MyGame.State;
 
-/// <summary>The game once it has started: it owns the player's records, shows the lobby and grants the balls that levels earn.</summary>
+/// <summary>The started game: it owns the player's records, shows the lobby and grants the balls that levels earn.</summary>
 public sealed class GameRunningState(object owner) : StateBase(owner)
 {
     readonly List<int> _newCharacterList = [];
