@@ -1,7 +1,7 @@
 using Tumblecat.Content.Levels;
 using Tumblecat.Content.Scenes;
-using Tumblecat.Content.Screens;
 using Tumblecat.Content.Models;
+using Tumblecat.Content.Screens;
 using Tumblecat.Content.Sounds;
 
 namespace Tumblecat.Content;

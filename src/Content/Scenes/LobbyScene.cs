@@ -6,7 +6,7 @@ namespace Tumblecat.Content.Scenes;
 /// <summary>Where the player arrives: the cat on its home lane among the clouds, under the game's title.</summary>
 public static class LobbyScene
 {
-    const float LaneStart = -3, PinSpacing = 0.62f;
+    const float LaneStart = -2.6f, CatScale = 1.9f, PinSpacing = 0.62f;
 
     static readonly Vector3 Eye = new(-9.2f, 5.2f, -11.2f), LookedAt = new(0, 1.1f, 0);
 
@@ -25,6 +25,7 @@ public static class LobbyScene
 
         var home = scene.Add("Home");
         home.AddPart("Island", MeshBuilder.Make(m => ModelHome(m, theme)));
+        AddCat(home);
         AddNeighbour(scene, Theme.OrchardCoast, new Vector3(-4, -2.5f, 17));
         AddNeighbour(scene, Theme.Frost, new Vector3(17, -3, 1));
         AddClouds(scene, theme);
@@ -51,6 +52,13 @@ public static class LobbyScene
         m.At(-3.1f, 0, 2.9f).Append(MeadowDecor.AmberTree);
         m.At(-3.8f, 0, 0.9f).Append(MeadowDecor.Bush);
         m.At(-2.9f, 0, -2.8f).Append(MeadowDecor.Mushrooms);
+    }
+
+    static void AddCat(SceneObject home)
+    {
+        var seat = home.AddChild("Cat", new Vector3(0, Cat.Radius * CatScale, LaneStart), Quaternion.FromEuler(-8, 215, 0));
+        seat.Transform.LocalScale = new Vector3(CatScale);
+        seat.AddChild(Cats.Ginger.Model());
     }
 
     static void AddNeighbour(Scene scene, Theme theme, Vector3 position)
