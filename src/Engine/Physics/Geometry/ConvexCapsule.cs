@@ -1,0 +1,17 @@
+namespace Tumblecat.Engine.Physics.Geometry;
+
+/// <summary>The shape of a capsule collider: all that lies within a radius of an upright line.</summary>
+internal sealed class ConvexCapsule : Convex
+{
+    public Vector3 Center { get; set; }
+    public float Radius { get; set; }
+    public float HalfLine { get; set; }
+
+    public override Bounds Bounds => Bounds.Around(Center, 2 * new Vector3(Radius, Radius + HalfLine, Radius));
+
+    public override Vector3 Farthest(Vector3 direction) =>
+        Center + Vector3.Up * MathF.CopySign(HalfLine, direction.Y) + Vector3.Normalize(direction) * Radius;
+
+    public override Nearness Nearest(Vector3 point) =>
+        Nearness.OnSphere(point, Center + Vector3.Up * Math.Clamp(point.Y - Center.Y, -HalfLine, HalfLine), Radius);
+}

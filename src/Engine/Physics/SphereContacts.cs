@@ -1,0 +1,142 @@
+using Jitter2.Dynamics;
+using Tumblecat.Engine.Physics.Geometry;
+
+namespace Tumblecat.Engine.Physics;
+
+/// <summary>
+/// Finds the contacts of loose spheres, exactly and afresh in every step. A sphere is swept along its way, so it is stopped
+/// at what it would reach however fast it is, and it bounces once it is there.
+/// </summary>
+internal sealed class SphereContacts(PhysicsWorld world)
+{
+    /// <summary>A surface this near counts as touched.</summary>
+    const float Skin = 0.01f;
+
+    /// <summary>An edge that stands out of a surface by less than this is a seam in it.</summary>
+    const float SeamHeight = 0.002f;
+
+    /// <summary>The cosine of the sharpest bend in a surface that a sphere follows without bouncing: 20 degrees.</summary>
+    const float GentleBend = 0.94f;
+
+    const int BounceIterations = 4;
+
+    readonly List<Collider> nearby = [];
+    readonly List<Candidate> candidates = [], surfaces = [];
+    readonly List<Meeting> meetings = [];
+
+    public void Find(Collider mover, ConvexSphere sphere, float seconds)
+    {
+        var center = mover.Pose * sphere.Center;
+        var velocity = mover.Owner!.SolvedVelocityAt(center);
+        nearby.Clear();
+        candidates.Clear();
+        surfaces.Clear();
+
+        world.Solids.Collect(mover.WorldBounds.Grown(Skin), velocity * seconds, nearby);
+        foreach (var other in nearby)
+        {
+            if (mover.CanMeet(other) && !IsFoundBy(other, mover))
+                Sweep(center, sphere.Radius, (velocity - VelocityOf(other, center)) * seconds, other);
+        }
+
+        candidates.Sort((a, b) => a.Rank.CompareTo(b.Rank));
+        foreach (var candidate in candidates)
+        {
+            if (!IsHidden(candidate))
+                Register(mover, center, sphere.Radius, candidate, seconds);
+        }
+    }
+
+    /// <summary>Once the bodies have moved: turns back what has arrived, and reports what touches.</summary>
+    public void Finish()
+    {
+        foreach (var meeting in meetings)
+        {
+            ref var contact = ref meeting.Arbiter.Slot(0);
+            if (contact.Impulse > 0)
+                contact.Bias = meeting.Rebound;
+        }
+        for (var i = 0; i < BounceIterations; i++)
+        {
+            foreach (var meeting in meetings)
+                meeting.Arbiter.Handle.Data.Iterate(applyBias: false);
+        }
+        foreach (var (mover, other, arbiter, point, isTouching, _) in meetings)
+        {
+            var impulse = arbiter.Slot(0).Impulse;
+            if (isTouching || impulse > 0)
+                world.Pairs.Confirm(mover, other).AddPoint(mover, point, impulse);
+            arbiter.Handle.Data.UsageMask = 0;
+        }
+        meetings.Clear();
+    }
+
+    /// <summary>Of two loose spheres, the one that moved first or else the faster one looks for the other.</summary>
+    static bool IsFoundBy(Collider other, Collider mover) =>
+        other is { Convex: ConvexSphere, Owner: { Round: > 0 } body }
+        && (body.Round, -body.Velocity.LengthSquared(), other.Id).CompareTo(
+            (mover.Owner!.Round, -mover.Owner.Velocity.LengthSquared(), mover.Id)) < 0;
+
+    static Vector3 VelocityOf(Collider collider, Vector3 point) =>
+        collider.Owner is { } body ? collider.IsLoose ? body.Velocity : body.SolvedVelocityAt(point) : default;
+
+    void Sweep(Vector3 center, float radius, Vector3 way, Collider other)
+    {
+        var pose = other.Pose;
+        var (start, localWay) = (pose.ToLocal(center), pose.Rotation.Inverted * way);
+        foreach (var piece in other.PiecesNear(start, radius + Skin, localWay))
+        {
+            if (!piece.Faces(start))
+                continue;
+            var (share, near) = (0f, piece.Shape.Nearest(start));
+            if (near.Distance > radius + Skin && !piece.Shape.Sweep(start, radius, localWay, out share, out near))
+                continue;
+            var gap = Vector3.Dot(start - near.Point, near.Normal) - radius;
+            var rank = (share, near.IsOnFace ? gap - SeamHeight : gap, other.Id, piece.Index);
+            candidates.Add(new Candidate(other, new ContactPoint(pose * near.Point, pose.Rotation * near.Normal), gap, rank));
+        }
+    }
+
+    /// <summary>A surface that keeps the sphere off also keeps it off whatever lies in or under that surface.</summary>
+    bool IsHidden(in Candidate candidate)
+    {
+        foreach (var surface in surfaces)
+        {
+            if (Vector3.Dot(candidate.Point.Position - surface.Point.Position, surface.Point.Normal) < SeamHeight)
+                return true;
+        }
+        return false;
+    }
+
+    bool ContinuesTouchedSurface(Vector3 normal)
+    {
+        foreach (var surface in surfaces)
+        {
+            if (surface.Gap <= Skin && Vector3.Dot(surface.Point.Normal, normal) > GentleBend)
+                return true;
+        }
+        return false;
+    }
+
+    void Register(Collider mover, Vector3 center, float radius, in Candidate candidate, float seconds)
+    {
+        var (other, (point, normal), gap, rank) = candidate;
+        other.Owner?.Rouse();
+        var arbiter = Arbiters.Between(mover, other, rank.Piece);
+        ref var data = ref arbiter.Handle.Data;
+        data.UsageMask = 0;
+        data.AddContact(center - normal * radius, point, -normal);
+        data.Contact0.Bias = -MathF.Max(gap, 0) / seconds;
+
+        var approach = Vector3.Dot((other.Owner?.SolvedVelocityAt(point) ?? default) - mover.Owner!.SolvedVelocityAt(center), normal);
+        var rebound = approach > PhysicsWorld.BounceThreshold && !ContinuesTouchedSurface(normal) ? approach * data.Restitution : 0;
+        meetings.Add(new Meeting(mover, other, arbiter, candidate.Point, IsTouching: gap <= Skin, rebound));
+        if (!other.IsLoose)
+            surfaces.Add(candidate);
+    }
+
+    /// <summary>Ranked by when the sphere gets there, then by how near it is, with faces before edges.</summary>
+    readonly record struct Candidate(Collider Other, ContactPoint Point, float Gap, (float Share, float Gap, int Id, int Piece) Rank);
+
+    readonly record struct Meeting(Collider Mover, Collider Other, Arbiter Arbiter, ContactPoint Point, bool IsTouching, float Rebound);
+}
