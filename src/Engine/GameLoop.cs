@@ -43,7 +43,8 @@ public sealed class GameLoop : IDisposable
         Sequencer.RunFrame();
         Tweener.Run();
         Animated.RunFrame();
-        Hooks.RunLateFrames();
+        using (SmoothPoses.Show())
+            Hooks.RunLateFrames();
         Canvas.LayOutAll();
         AudioManager.RunFrame();
         Hooks.DestroyDoomed();
@@ -77,8 +78,13 @@ public sealed class GameLoop : IDisposable
 
     static void RunPhysicsStep()
     {
+        var world = PhysicsWorld.Main;
+        world.BeginGameStep();
         Hooks.RunPhysicsSteps();
+        if (world.StepsAutomatically)
+            world.Step(Clock.FixedStep);
         Sequencer.RunPhysicsStep();
+        world.EndGameStep();
         Tweener.Run();
         Hooks.DestroyDoomed();
     }

@@ -17,6 +17,12 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public static Pose Blend(Pose from, Pose to, float t) =>
         new(Vector3.Lerp(from.Position, to.Position, Calc.Clamp01(t)), Quaternion.Blend(from.Rotation, to.Rotation, t));
 
+    /// <summary>Takes points given relative to the pose to where they lie.</summary>
+    public Matrix4x4 Matrix => Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Position };
+
+    /// <summary>Where a point lies relative to the pose.</summary>
+    public Vector3 ToLocal(Vector3 point) => Rotation.Inverted * (point - Position);
+
     /// <summary>Where a point given relative to the pose lies.</summary>
     public static Vector3 operator *(Pose pose, Vector3 point) => pose.Position + pose.Rotation * point;
 

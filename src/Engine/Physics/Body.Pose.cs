@@ -68,6 +68,13 @@ public sealed partial class Body
         var pose = Smoother.TakeChanges(Transform, state.Pose);
         if (pose == state.Pose)
             return;
+        // A kinematic body disturbs others when it sets out, once it is clear whether it travels or jumps.
+        if (IsKinematic)
+        {
+            WakeNeighbours();
+            Place(pose);
+            return;
+        }
         Disturb();
         Place(pose);
         Disturb();
@@ -112,6 +119,8 @@ public sealed partial class Body
     {
         foreach (var collider in colliders)
         {
+            if (collider.IsTrigger)
+                collider.Disturb();
             collider.PlaceWith(pose);
             if (collider.IsTrigger)
                 collider.Disturb();
@@ -138,6 +147,7 @@ public sealed partial class Body
         if (!isDriven)
         {
             departure = arrival;
+            ForgetContacts();
             Disturb();
         }
         else if (arrival != departure)

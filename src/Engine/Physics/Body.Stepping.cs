@@ -117,7 +117,7 @@ public sealed partial class Body
     {
         ref var data = ref Solved.Data;
         (data.Position, data.Orientation) = (pose * localCenter, pose.Rotation);
-        (data.Velocity, data.AngularVelocity) = state.Motion;
+        (data.Velocity, data.AngularVelocity) = (Velocity, AngularVelocity);
         if (!IsKinematic)
             JSymmetricMatrix.Transform(Solved.InverseInertia, JMatrix.CreateFromQuaternion(pose.Rotation), out data.InverseInertiaWorld);
         Solved.SetActivationState(true);

@@ -94,6 +94,15 @@ public sealed partial class Body : PhysicsPart
             Solved.World.Remove(arbiter);
     }
 
+    internal void ForgetContactsWith(Collider collider)
+    {
+        foreach (var arbiter in Solved.Contacts)
+        {
+            if (arbiter.MoverId() == collider.Id || arbiter.OtherId() == collider.Id)
+                Solved.World.Remove(arbiter);
+        }
+    }
+
     /// <summary>Takes over everything that decides how its twin will move.</summary>
     internal void Mirror(Body twin)
     {
@@ -113,16 +122,18 @@ public sealed partial class Body : PhysicsPart
         (state.Pose, state.IsSleeping, state.StillTime, needsWeighing) = (Transform.Pose, false, 0, true);
         Settle();
         Smoother.Reset(state.Pose);
+        Smoother.NoteExact(Transform);
         NoteCollidersBelow(Transform);
     }
 
     protected override void OnDisable()
     {
+        while (colliders.Count > 0)
+            colliders[^1].LeaveBody();
         Solved.World.Remove(Solved);
+        Smoother.Hide(Transform);
         Leave();
         Stop();
-        for (var i = colliders.Count - 1; i >= 0; i--)
-            colliders[i].LeaveBody();
     }
 
     static void NoteCollidersBelow(Transform node)

@@ -40,6 +40,9 @@ public abstract partial class Collider : PhysicsPart
     internal ColliderProxy Proxy { get; }
     internal Body? Owner { get; private set; }
 
+    /// <summary>The body that it was part of until one of them was switched off, which still hears of what that ended.</summary>
+    internal Body? LastOwner { get; private set; }
+
     /// <summary>Its shape, unless that is a <see cref="Shell"/>.</summary>
     internal Convex? Convex { get; private protected set; }
 
@@ -97,6 +100,14 @@ public abstract partial class Collider : PhysicsPart
             Rebuild(body, poseInBody, scale);
     }
 
+    internal void LeaveBody()
+    {
+        Withdraw();
+        LastOwner = Owner ?? LastOwner;
+        Join(null);
+        NoteChange();
+    }
+
     /// <summary>Puts it where it belongs with its body at a pose.</summary>
     internal void PlaceWith(Pose bodyPose) => Place(bodyPose * PoseInBody);
 
@@ -112,8 +123,7 @@ public abstract partial class Collider : PhysicsPart
     protected override void OnDisable()
     {
         var world = World!;
-        Withdraw();
-        Join(null);
+        LeaveBody();
         Leave();
         world.Pairs.EndAllOf(this);
     }
@@ -146,6 +156,7 @@ public abstract partial class Collider : PhysicsPart
     {
         Disturb();
         Join(body);
+        LastOwner = null;
         (PoseInBody, fittedScale, needsFitting, Convex, Shell) = (poseInBody, scale, false, null, null);
         if (Vector3.GreaterThanAll(Vector3.Abs(scale), new Vector3(LeastScale)))
             Fit(scale);

@@ -19,6 +19,8 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     public JVector Velocity => JVector.Zero;
     public JBoundingBox WorldBoundingBox => new(room.Min, room.Max);
 
+    public bool IsIn(ColliderTree home) => tree == home;
+
     public void List(ColliderTree home)
     {
         var bounds = collider.WorldBounds;

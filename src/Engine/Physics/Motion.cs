@@ -3,6 +3,8 @@ namespace Tumblecat.Engine.Physics;
 /// <summary>A velocity with a spin in radians a second, or a change of the two.</summary>
 internal record struct Motion(Vector3 Linear, Vector3 Angular)
 {
+    public Vector3 Linear = Linear, Angular = Angular;
+
     public static Motion operator +(Motion a, Motion b) => new(a.Linear + b.Linear, a.Angular + b.Angular);
 
     public static Motion operator *(Motion motion, float factor) => new(motion.Linear * factor, motion.Angular * factor);

@@ -18,6 +18,7 @@ internal sealed class SphereContacts(PhysicsWorld world)
     /// <summary>The cosine of the sharpest bend in a surface that a sphere follows without bouncing: 20 degrees.</summary>
     const float GentleBend = 0.94f;
 
+    const float NoBend = 0.9999f;
     const int BounceIterations = 4;
 
     readonly List<Collider> nearby = [];
@@ -86,23 +87,33 @@ internal sealed class SphereContacts(PhysicsWorld world)
         var (start, localWay) = (pose.ToLocal(center), pose.Rotation.Inverted * way);
         foreach (var piece in other.PiecesNear(start, radius + Skin, localWay))
         {
-            if (!piece.Faces(start))
-                continue;
-            var (share, near) = (0f, piece.Shape.Nearest(start));
-            if (near.Distance > radius + Skin && !piece.Shape.Sweep(start, radius, localWay, out share, out near))
+            if (!piece.Faces(start) || !Reaches(piece.Shape, start, radius, localWay, out var share, out var near))
                 continue;
             var gap = Vector3.Dot(start - near.Point, near.Normal) - radius;
             var rank = (share, near.IsOnFace ? gap - SeamHeight : gap, other.Id, piece.Index);
-            candidates.Add(new Candidate(other, new ContactPoint(pose * near.Point, pose.Rotation * near.Normal), gap, rank));
+            candidates.Add(new Candidate(other, new ContactPoint(pose * near.Point, pose.Rotation * near.Normal), gap, near.IsOnFace, rank));
         }
     }
 
-    /// <summary>A surface that keeps the sphere off also keeps it off whatever lies in or under that surface.</summary>
+    /// <summary>A sphere near the edge of a ramp is about to meet its face, so that is looked for before the edge is settled for.</summary>
+    static bool Reaches(Convex shape, Vector3 start, float radius, Vector3 way, out float share, out Nearness near)
+    {
+        var atStart = shape.Nearest(start);
+        var isTouching = atStart.Distance <= radius + Skin;
+        if (!(isTouching && atStart.IsOnFace) && shape.Sweep(start, radius, way, out share, out near) && (near.IsOnFace || !isTouching))
+            return true;
+        (share, near) = (0, atStart);
+        return isTouching;
+    }
+
+    /// <summary>A surface that keeps the sphere off also keeps it off the edges, and the faces like it, in or under that surface.</summary>
     bool IsHidden(in Candidate candidate)
     {
         foreach (var surface in surfaces)
         {
-            if (Vector3.Dot(candidate.Point.Position - surface.Point.Position, surface.Point.Normal) < SeamHeight)
+            var (point, normal) = surface.Point;
+            if (Vector3.Dot(candidate.Point.Position - point, normal) < SeamHeight
+                && (!candidate.IsOnFace || Vector3.Dot(candidate.Point.Normal, normal) > NoBend))
                 return true;
         }
         return false;
@@ -120,7 +131,7 @@ internal sealed class SphereContacts(PhysicsWorld world)
 
     void Register(Collider mover, Vector3 center, float radius, in Candidate candidate, float seconds)
     {
-        var (other, (point, normal), gap, rank) = candidate;
+        var (other, (point, normal), gap, _, rank) = candidate;
         other.Owner?.Rouse();
         var arbiter = Arbiters.Between(mover, other, rank.Piece);
         ref var data = ref arbiter.Handle.Data;
@@ -136,7 +147,8 @@ internal sealed class SphereContacts(PhysicsWorld world)
     }
 
     /// <summary>Ranked by when the sphere gets there, then by how near it is, with faces before edges.</summary>
-    readonly record struct Candidate(Collider Other, ContactPoint Point, float Gap, (float Share, float Gap, int Id, int Piece) Rank);
+    readonly record struct Candidate(
+        Collider Other, ContactPoint Point, float Gap, bool IsOnFace, (float Share, float Gap, int Id, int Piece) Rank);
 
     readonly record struct Meeting(Collider Mover, Collider Other, Arbiter Arbiter, ContactPoint Point, bool IsTouching, float Rebound);
 }

@@ -19,6 +19,11 @@ public sealed partial class Scene
     /// <summary>The sky and air that everything is drawn in while this is the active scene.</summary>
     public Atmosphere Atmosphere { get; set; } = new();
 
+    /// <summary>The world that its bodies and colliders are in.</summary>
+    public PhysicsWorld Physics => OwnPhysics ?? PhysicsWorld.Main;
+
+    internal PhysicsWorld? OwnPhysics { get; init; }
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Makes an empty root object.</summary>
@@ -50,5 +55,6 @@ public sealed partial class Scene
         IsLoaded = false;
         // Whatever was put here by a component on its way out goes too.
         SceneObject.DestroyTogether([.. RootList]);
+        OwnPhysics?.Close();
     }
 }

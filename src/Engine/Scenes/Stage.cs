@@ -64,10 +64,10 @@ public static class Stage
         return scene;
     }
 
-    /// <summary>Adds an empty scene, of which nobody is told.</summary>
-    public static Scene CreateScene(string name)
+    /// <summary>Adds an empty scene, of which nobody is told. A physics world of its own is stepped only by hand.</summary>
+    public static Scene CreateScene(string name, bool ownPhysics = false)
     {
-        var scene = new Scene(name, name);
+        var scene = new Scene(name, name) { OwnPhysics = ownPhysics ? new PhysicsWorld() : null };
         State.Scenes.Add(scene);
         scene.Wake();
         return scene;

@@ -12,6 +12,9 @@ public sealed class Transform : IDestroyable
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
+    /// <summary>Raised when the object moves, turns or is scaled in the world; then not again before <see cref="ExpectChange"/>.</summary>
+    internal event Action? Changed;
+
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
@@ -125,6 +128,8 @@ public sealed class Transform : IDestroyable
         SceneObject.MoveTo(scene);
     }
 
+    internal void ExpectChange() => _ = Fresh;
+
     internal void Unlink()
     {
         if (Parent is null)
@@ -146,6 +151,7 @@ public sealed class Transform : IDestroyable
         if (isStale)
             return;
         isStale = true;
+        Changed?.Invoke();
         foreach (var child in children)
             child.MarkStale();
     }

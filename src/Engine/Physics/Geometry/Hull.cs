@@ -1,27 +1,41 @@
 namespace Tumblecat.Engine.Physics.Geometry;
 
-/// <summary>The smallest convex shell round a mesh, grown from a tetrahedron by taking in the farthest point each time.</summary>
+/// <summary>
+/// The smallest convex shell round a mesh, grown from a tetrahedron by taking in the farthest point each time. Which side of
+/// a face a point is on is decided in whole numbers: with rounding, the many points that share a plane would tear the shell.
+/// </summary>
 internal sealed class Hull
 {
-    /// <summary>A point that sticks out by less than this share of the mesh's size is left out.</summary>
-    const float Fineness = 1e-4f;
+    /// <summary>Steps across the mesh; any more, and the product of three lengths would overflow.</summary>
+    const float GridSteps = 1 << 19;
+
+    /// <summary>A point that sticks out by fewer grid steps is left out, and so is a facet that is narrower.</summary>
+    const float Fineness = 50;
 
     const float LeastThickness = 0.01f;
 
     static readonly MeshCache<Hull> Known = new(mesh => new Hull(mesh));
 
+    readonly float gridStep;
+
     Hull(Mesh mesh)
     {
+        gridStep = (mesh.Bounds.Size.Length() + 2 * LeastThickness) / GridSteps;
         HashSet<Vector3> points = [];
         foreach (var vertex in mesh.Vertices)
             points.Add(vertex.Position);
-        var tolerance = Fineness * mesh.Bounds.Size.Length();
-        Facets = [.. Grow([.. points], tolerance)];
 
+        List<Facet> facets = [];
+        var faces = Grow([.. points]);
         points.Clear();
-        foreach (var facet in Facets)
-            points.UnionWith([facet.A, facet.B, facet.C]);
-        Corners = [.. points];
+        foreach (var face in faces)
+        {
+            var (a, b, c) = (face.A.Position, face.B.Position, face.C.Position);
+            points.UnionWith([a, b, c]);
+            if (Vector3.Cross(b - a, c - a).Length() > Fineness * gridStep * MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c)))
+                facets.Add(new Facet(a, b, c));
+        }
+        (Corners, Facets) = ([.. points], [.. facets]);
     }
 
     public Vector3[] Corners { get; }
@@ -29,37 +43,42 @@ internal sealed class Hull
 
     public static Hull Of(Mesh mesh) => Known[mesh];
 
-    static List<Facet> Grow(List<Vector3> points, float tolerance)
+    List<Face> Grow(List<Vector3> positions)
     {
-        var facets = FirstTetrahedron(points, tolerance);
-        var outside = points.ConvertAll(point => Outlier.Over(facets, point));
-        List<(Vector3 From, Vector3 To)> rim = [];
-        while (true)
+        var faces = FirstTetrahedron(positions);
+        var outside = positions.ConvertAll(position => new Point(position, gridStep));
+        List<(Point From, Point To)> rim = [];
+        while (FarthestOutside(outside, faces) is { } peak)
         {
-            outside.RemoveAll(outlier => outlier.Height <= tolerance);
-            if (outside.Count == 0)
-                return facets;
-
-            var peak = outside.MaxBy(outlier => outlier.Height)!.Point;
-            bool IsCovered(Facet facet) => facet.HeightOf(peak) > tolerance / 100;
             rim.Clear();
-            foreach (var facet in facets.FindAll(IsCovered))
-                AddToRim(rim, facet);
-            facets.RemoveAll(IsCovered);
-            facets.AddRange(rim.ConvertAll(edge => new Facet(edge.From, edge.To, peak)).FindAll(facet => facet.HasArea));
-
-            for (var i = 0; i < outside.Count; i++)
+            foreach (var face in faces)
             {
-                if (IsCovered(outside[i].Facet))
-                    outside[i] = outside[i].Point == peak ? outside[i] with { Height = 0 } : Outlier.Over(facets, outside[i].Point);
+                face.IsCovered = face.Side(peak) > 0;
+                if (face.IsCovered)
+                    AddToRim(rim, face);
             }
+            faces.RemoveAll(face => face.IsCovered);
+            foreach (var (from, to) in rim)
+                faces.Add(new Face(from, to, peak));
         }
+        return faces;
     }
 
-    /// <summary>An edge that two covered facets share is no part of the rim round them.</summary>
-    static void AddToRim(List<(Vector3 From, Vector3 To)> rim, Facet facet)
+    static Point? FarthestOutside(List<Point> outside, List<Face> faces)
     {
-        foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(facet.A, facet.B), (facet.B, facet.C), (facet.C, facet.A)])
+        foreach (var point in outside)
+        {
+            if (point.Under is null or { IsCovered: true })
+                point.Measure(faces);
+        }
+        outside.RemoveAll(point => point.Height <= Fineness);
+        return outside.MaxBy(point => point.Height);
+    }
+
+    /// <summary>An edge that two covered faces share is no part of the rim round them.</summary>
+    static void AddToRim(List<(Point From, Point To)> rim, Face face)
+    {
+        foreach (var (from, to) in (ReadOnlySpan<(Point, Point)>)[(face.A, face.B), (face.B, face.C), (face.C, face.A)])
         {
             if (!rim.Remove((to, from)))
                 rim.Add((from, to));
@@ -67,38 +86,69 @@ internal sealed class Hull
     }
 
     /// <summary>Points that span no volume are given a little, so that even a flat shard has an inside.</summary>
-    static List<Facet> FirstTetrahedron(List<Vector3> points, float tolerance)
+    List<Face> FirstTetrahedron(List<Vector3> positions)
     {
-        var a = points.MinBy(point => point.X);
-        var b = FarthestBy(point => Vector3.Distance(point, a), Vector3.Right);
-        var c = FarthestBy(point => (point - a).OnPlane(b - a).Length(), (b - a).AnyPerpendicular);
-        var floor = new Facet(a, b, c);
-        var d = FarthestBy(point => MathF.Abs(floor.HeightOf(point)), floor.Normal);
-        if (floor.HeightOf(d) > 0)
+        var start = positions.MinBy(position => position.X);
+        var a = new Point(start, gridStep);
+        var b = FarthestBy(offset => offset.Length(), Vector3.Right);
+        var line = b.Position - start;
+        var c = FarthestBy(offset => offset.OnPlane(line).Length(), line.AnyPerpendicular);
+        var normal = Vector3.Normalize(Vector3.Cross(line, c.Position - start));
+        var d = FarthestBy(offset => MathF.Abs(Vector3.Dot(offset, normal)), normal);
+        if (new Face(a, b, c).Side(d) > 0)
             (b, c) = (c, b);
         return [new(a, b, c), new(b, a, d), new(c, b, d), new(a, c, d)];
 
-        Vector3 FarthestBy(Func<Vector3, float> distance, Vector3 thickening)
+        Point FarthestBy(Func<Vector3, float> distance, Vector3 thickening)
         {
-            if (points.Max(distance) <= tolerance)
-                points.AddRange(points.ConvertAll(point => point + thickening * MathF.Max(LeastThickness, 4 * tolerance)));
-            return points.MaxBy(distance);
+            var least = 4 * Fineness * gridStep;
+            if (positions.Max(position => distance(position - start)) < least)
+                positions.AddRange(positions.ConvertAll(position => position + thickening * MathF.Max(LeastThickness, 2 * least)));
+            return new Point(positions.MaxBy(position => distance(position - start)), gridStep);
         }
     }
 
-    /// <summary>A point, with the facet that it stands highest over.</summary>
-    sealed record Outlier(Vector3 Point, Facet Facet, float Height)
+    sealed class Point(Vector3 position, float gridStep)
     {
-        public static Outlier Over(List<Facet> facets, Vector3 point)
+        public readonly Vector3 Position = position;
+        public readonly long X = OnGrid(position.X, gridStep), Y = OnGrid(position.Y, gridStep), Z = OnGrid(position.Z, gridStep);
+
+        /// <summary>The face that it stands highest over, by <see cref="Height"/> grid steps.</summary>
+        public Face? Under { get; private set; }
+
+        public double Height { get; private set; }
+
+        public void Measure(List<Face> faces)
         {
-            var (under, record) = (0, float.MinValue);
-            for (var i = 0; i < facets.Count; i++)
+            Height = 0;
+            foreach (var face in faces)
             {
-                var height = facets[i].HeightOf(point);
-                if (height > record)
-                    (under, record) = (i, height);
+                if (face.Side(this) is var side and > 0 && side / face.NormalLength > Height)
+                    (Under, Height) = (face, side / face.NormalLength);
             }
-            return new Outlier(point, facets[under], record);
         }
+
+        static long OnGrid(float value, double step) => (long)Math.Round(value / step);
+    }
+
+    sealed class Face
+    {
+        public readonly Point A, B, C;
+        public readonly double NormalLength;
+        readonly long x, y, z;
+
+        public Face(Point a, Point b, Point c)
+        {
+            (A, B, C) = (a, b, c);
+            x = (b.Y - a.Y) * (c.Z - a.Z) - (b.Z - a.Z) * (c.Y - a.Y);
+            y = (b.Z - a.Z) * (c.X - a.X) - (b.X - a.X) * (c.Z - a.Z);
+            z = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            NormalLength = Math.Sqrt((double)x * x + (double)y * y + (double)z * z);
+        }
+
+        public bool IsCovered { get; set; }
+
+        /// <summary>Positive for a point in front.</summary>
+        public long Side(Point point) => x * (point.X - A.X) + y * (point.Y - A.Y) + z * (point.Z - A.Z);
     }
 }
