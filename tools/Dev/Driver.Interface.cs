@@ -20,7 +20,8 @@ public partial class Driver
     }
 
     /// <summary>Whether such a control is showing, usable and not covered.</summary>
-    public bool CanClick(string path) => Named(path).Any(target => IsInReach(target) && target is not Control { IsUsable: false });
+    public bool CanClick(string path) =>
+        Named(path).Any(target => IsInReach(target) && target is not Control { IsUsable: false });
 
     /// <summary>The control of that name that the pointer can get at.</summary>
     public PointerTarget Reach(string path)
@@ -31,11 +32,15 @@ public partial class Driver
             : $"No control called {path} is showing.");
     }
 
-    static Vector2 PointOn(PointerTarget control) =>
-        IsInReach(control) ? control.Rect.ScreenArea.Center : throw new InvalidOperationException($"{control} is hidden or covered.");
+    static Vector2 PointOn(PointerTarget control) => IsInReach(control)
+        ? control.Rect.ScreenArea.Center
+        : throw new InvalidOperationException($"{control} is hidden or covered.");
 
-    static bool IsInReach(PointerTarget target) =>
-        target.Rect.ScreenArea.Center is var point && Sight.Screen.Contains(point) && HitTest.TargetOf(HitTest.At(point)) == target;
+    static bool IsInReach(PointerTarget target)
+    {
+        var point = target.Rect.ScreenArea.Center;
+        return Sight.Screen.Contains(point) && HitTest.TargetOf(HitTest.At(point)) == target;
+    }
 
     static IEnumerable<PointerTarget> Named(string path)
     {

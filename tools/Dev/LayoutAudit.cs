@@ -20,8 +20,23 @@ public static partial class LayoutAudit
             .. labels.Where(IsFixedOnScreen).Select(label => (label, InkedArea(label))),
             .. controls.Where(IsFixedOnScreen).Select(control => (control, control.Rect.ScreenArea.Grown(-1))),
         ];
-        return [.. labels.SelectMany(TextFlaws), .. placed.Where(IsOffScreen).Select(OffScreen), .. Overlaps(placed)];
+        return
+        [
+            .. labels.SelectMany(TextFlaws),
+            .. Sight.All<StackLayout>().SelectMany(Overflows),
+            .. placed.Where(IsOffScreen).Select(OffScreen),
+            .. Overlaps(placed),
+        ];
     }
+
+    /// <summary>The items of a row or a column are placed from its bottom left corner.</summary>
+    static IEnumerable<string> Overflows(StackLayout stack) =>
+        from child in stack.Transform.Children
+        let item = child.SceneObject.Find<UiRect>()
+        where item is { Floats: false, SceneObject.IsActive: true }
+        let area = new Rect(item.Position + item.Area.Min, item.Position + item.Area.Max)
+        where !new Rect(default, stack.Rect.Extent).Grown(1).Contains(area)
+        select $"{Describe(stack)} is too small for {child}";
 
     static IEnumerable<string> TextFlaws(Label label)
     {
@@ -31,7 +46,8 @@ public static partial class LayoutAudit
             yield return $"{Describe(label)} has a sign that its font lacks";
         if (RawText().IsMatch(label.Text))
             yield return $"{Describe(label)} shows a raw term or placeholder";
-        if (label.SceneObject.FindAbove<Canvas>() is { InWorld: false } canvas && label.ShownSize * canvas.Scale < SmallestTextPixels)
+        var canvas = label.SceneObject.FindAbove<Canvas>()!;
+        if (!canvas.InWorld && label.ShownSize * canvas.Scale < SmallestTextPixels)
             yield return $"{Describe(label)} is too small to read";
     }
 

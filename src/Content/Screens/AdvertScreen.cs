@@ -26,7 +26,8 @@ public static class AdvertScreen
         var poster = card.Shape("Poster", Look.Tile, Color.Hex(0xC9E4FF), height: 520).Across();
         var box = poster.Shape("Sun", Look.Round, Palette.Cream, 340, 340).At(Anchor.Left, 50);
         box.Icon(Icons.Cat, 190, Color.Hex(0xF79A36)).CenteredOn(Anchor.Center, y: 44);
-        box.Shape("Carton", new RoundedSprite(14), Palette.Soil, 210, 110).CenteredOn(Anchor.Center, y: -62).Icon(Icons.Paw, 52, Palette.Lane);
+        var carton = box.Shape("Carton", new RoundedSprite(14), Palette.Soil, 210, 110).CenteredOn(Anchor.Center, y: -62);
+        carton.Icon(Icons.Paw, 52, Palette.Lane);
         box.Shape("Flap", new RoundedSprite(10), Palette.SoilDark, 240, 26).CenteredOn(Anchor.Center, y: -12);
 
         var words = poster.Column("Words", gap: 12).Wide(520).At(Anchor.Right, 44);

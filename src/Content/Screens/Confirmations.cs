@@ -18,7 +18,8 @@ public static class Confirmations
     }
 
     /// <summary>A question with a button named "Cancel" that closes it and one named "Confirm" for the caller to wire.</summary>
-    public static (View View, Button Agree) Add(Component canvas, string name, Sprite emblem, string title, string question, string agree)
+    public static (View View, Button Agree) Add(
+        Component canvas, string name, Sprite emblem, string title, string question, string agree)
     {
         var view = canvas.View(name, BackResponse.Close);
         var card = view.Dialog(title, emblem, Tone.Danger);

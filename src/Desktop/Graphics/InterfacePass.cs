@@ -29,6 +29,11 @@ internal sealed unsafe class InterfacePass
 
     enum Switches { Plain, Backdrop }
 
+    static ReadOnlySpan<uint> QuadOrder => [0, 1, 2, 0, 2, 3];
+
+    static Matrix4x4 ScreenToClip =>
+        Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
     /// <summary>Collects this frame's quads and hands them to the graphics card.</summary>
     public void Prepare(Camera? camera)
     {
@@ -68,8 +73,7 @@ internal sealed unsafe class InterfacePass
     void Draw(in UiRun run)
     {
         var program = programs.Use(run.Backdrop is null ? Switches.Plain : Switches.Backdrop);
-        var screenToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        program.Set("toClip", run.Space == UiSpace.Screen ? screenToClip : worldToClip);
+        program.Set("toClip", run.Space == UiSpace.Screen ? ScreenToClip : worldToClip);
         program.Set("texelSize", 1f / atlasSide);
         program.SetTexture("atlas", 0, atlas);
         if (run.Backdrop is not null)
@@ -77,13 +81,15 @@ internal sealed unsafe class InterfacePass
             program.Set("pixelSize", Vector2.One / Display.Size);
             program.SetTexture("backdrop", 1, renderTextures.HandleOf(run.Backdrop));
         }
-        gl.DrawElements(PrimitiveType.Triangles, (uint)run.QuadCount * 6, DrawElementsType.UnsignedInt, (void*)(run.FirstQuad * 6 * sizeof(uint)));
+        var firstByte = run.FirstQuad * QuadOrder.Length * sizeof(uint);
+        gl.DrawElements(GLEnum.Triangles, (uint)(run.QuadCount * QuadOrder.Length), GLEnum.UnsignedInt, (void*)firstByte);
     }
 
     void Describe(uint location, int components, VertexAttribPointerType type, int offset)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, components, type, type != VertexAttribPointerType.Float, (uint)sizeof(UiVertex), (void*)offset);
+        var isNormalized = type != VertexAttribPointerType.Float;
+        gl.VertexAttribPointer(location, components, type, isNormalized, (uint)sizeof(UiVertex), (void*)offset);
     }
 
     void UploadAtlas()
@@ -105,7 +111,8 @@ internal sealed unsafe class InterfacePass
     void MakeRoomForAtlas(int side)
     {
         atlasSide = side;
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
     }
@@ -114,15 +121,14 @@ internal sealed unsafe class InterfacePass
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batch.Vertices), BufferUsageARB.StreamDraw);
+        gl.BufferData<UiVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(batch.Vertices), GLEnum.StreamDraw);
         if (batch.Vertices.Count / 4 <= indexedQuads)
             return;
 
         indexedQuads = batch.Vertices.Count / 2;
-        ReadOnlySpan<uint> corners = [0, 1, 2, 0, 2, 3];
-        var order = new uint[indexedQuads * corners.Length];
+        var order = new uint[indexedQuads * QuadOrder.Length];
         for (var i = 0; i < order.Length; i++)
-            order[i] = (uint)(i / corners.Length * 4) + corners[i % corners.Length];
+            order[i] = (uint)(i / QuadOrder.Length * 4) + QuadOrder[i % QuadOrder.Length];
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, order, BufferUsageARB.StaticDraw);
     }
 }

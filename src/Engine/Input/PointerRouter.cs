@@ -101,7 +101,7 @@ public sealed class PointerRouter
             if (input.Phase == PointerPhase.Moved && (isSame || (isMouse && pointer.Source != PointerSource.Touch)))
                 Move(pointer, input.Position);
             else if (isSame)
-                End(pointer, input.Position, input.Phase == PointerPhase.Released ? PointerPhase.Released : PointerPhase.Cancelled);
+                End(pointer, input.Position, input.Phase == PointerPhase.Released ? input.Phase : PointerPhase.Cancelled);
         }
         if (input.Phase == PointerPhase.Pressed)
             Press(new Pointer(input.Source, input.Finger, input.Position));

@@ -42,7 +42,8 @@ public sealed class UiRect : Component
 
     public override int Order => EngineOrder;
 
-    public UiRect? Parent => parent?.Transform == Transform.Parent ? parent : parent = Transform.Parent?.SceneObject.Find<UiRect>();
+    public UiRect? Parent =>
+        parent?.Transform == Transform.Parent ? parent : parent = Transform.Parent?.SceneObject.Find<UiRect>();
 
     /// <summary>The whole width and height.</summary>
     public Vector2 Extent => AnchorMin == AnchorMax ? Size : Size + (AnchorMax - AnchorMin) * (Parent?.Extent ?? default);

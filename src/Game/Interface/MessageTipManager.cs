@@ -25,7 +25,8 @@ public sealed class MessageTipManager : KinoSingleton<MessageTipManager>
         _rectTransform.TweenY(_initPos.Y, FadeSeconds).From(_initPos.Y - Rise).Unscaled();
 
         _rectTransform.TweenY(_initPos.Y + Rise, FadeSeconds).Delayed(LeaveAfterSeconds).Unscaled();
-        canvasGroup.TweenAlpha(0, FadeSeconds).Delayed(LeaveAfterSeconds).Unscaled().Then(() => canvasGroup.SceneObject.SetActive(false));
+        canvasGroup.TweenAlpha(0, FadeSeconds).Delayed(LeaveAfterSeconds).Unscaled()
+            .Then(() => canvasGroup.SceneObject.SetActive(false));
     }
 
     public void CoinNotEnoughTip()

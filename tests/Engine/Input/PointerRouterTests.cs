@@ -68,5 +68,6 @@ public sealed class PointerRouterTests : UiTest, IPointerListener
         Assert.Equal((false, false, 0), (button.IsPressed, button.IsHovered, PointerRouter.Held.Count));
     }
 
-    void Touch(PointerPhase phase, Vector2 point, int finger) => Send(new InputEvent.Pointer(phase, PointerSource.Touch, point, finger));
+    void Touch(PointerPhase phase, Vector2 point, int finger) =>
+        Send(new InputEvent.Pointer(phase, PointerSource.Touch, point, finger));
 }

@@ -38,7 +38,8 @@ public sealed class LayoutTests : UiTest
     public void ARowSharesOutWhatIsLeftAndSkipsWhatIsSwitchedOff()
     {
         var row = Screen(canvas => canvas.Row(gap: 10).Padded(20, 5).Wide(460).At(Anchor.BottomLeft));
-        UiRect[] items = [row.Box("A", 100, 50), row.Box("B", 500, 500).Hidden(), row.Spacer().Across(), row.Box("C", 0, 10).Growing(2)];
+        UiRect[] items =
+            [row.Box("A", 100, 50), row.Box("B", 500, 500).Hidden(), row.Spacer().Across(), row.Box("C", 0, 10).Growing(2)];
 
         row.Rect.LayOutNow();
 
@@ -105,13 +106,15 @@ public sealed class LayoutTests : UiTest
             canvas.Text().Saying("level_num").At(Anchor.Left);
             canvas.Text(size: 8).Saying("Tiny").At(Anchor.Bottom);
             canvas.RoundButton("Outside", Icons.Play).At(Anchor.Right, -30);
+            canvas.Button("Narrow", "cancel").Wide(100).At(Anchor.TopRight, 100);
             canvas.RoundButton("Under", Icons.Play);
             return canvas.RoundButton("Over", Icons.Play).At(Anchor.Center, 50);
         });
 
         var flaws = string.Join('\n', LayoutAudit.Flaws());
 
-        string[] expected = ["does not fit", "font lacks", "raw term", "too small", "Outside sticks out", "Under overlaps Canvas/Over"];
+        string[] expected =
+            ["Narrow is too small for Caption", "does not fit", "font lacks", "raw term", "to read", "Outside sticks", "Under overlaps"];
         Assert.All(expected, flaw => Assert.Contains(flaw, flaws));
     }
 }

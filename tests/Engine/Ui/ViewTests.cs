@@ -36,6 +36,15 @@ public sealed class ViewTests : UiTest
     }
 
     [Fact]
+    public void AViewThatIsShownBeforeItsBehaviourWakesMissesNoMoment()
+    {
+        var view = Screen(canvas => canvas.View("Menu"));
+        view.ShowAtOnce();
+
+        Assert.Equal("awake enter entered", view.Add(new Recorder()).Heard);
+    }
+
+    [Fact]
     public void ANamedEventSwapsViews()
     {
         var (menu, loading) = Screen(canvas => (
@@ -53,7 +62,9 @@ public sealed class ViewTests : UiTest
     {
         var views = Screen(canvas => new[]
         {
-            canvas.View("Hud", BackResponse.Stay), canvas.View("Pause", BackResponse.Close), canvas.View("Quit", BackResponse.Close),
+            canvas.View("Hud", BackResponse.Stay),
+            canvas.View("Pause", BackResponse.Close),
+            canvas.View("Quit", BackResponse.Close),
         });
         views[0].WentBack.Add(views[1].Show);
         var popup = Popup.Fetch(ConstDefine.Popups.CommonPopup);

@@ -10,7 +10,7 @@ public sealed class UiHelperTests : UiTest
     [InlineData(1921, 1080, 1708, 960, 1)]
     [InlineData(1080, 2340, 640, 1386, 1080 / 1920f)]
     [InlineData(800, 600, 0, 0, 800 / 1920f)]
-    public void ALargeScreenGetsASmallerPictureAndKeepsItsInterface(int width, int height, int pictureWidth, int pictureHeight, float scale)
+    public void ALargeScreenGetsASmallerPicture(int width, int height, int pictureWidth, int pictureHeight, float scale)
     {
         Display.Resize(width, height);
 

@@ -63,7 +63,8 @@ public sealed class SmallViewTests : GameTest
     static T Add<T>(Func<Canvas, T> build)
     {
         T built = default!;
-        Stage.LoadNow(new SceneRecipe("Menus", scene => built = build(scene.Canvas("Menus", CanvasOrder.Popups))), LoadMode.Additive);
+        var recipe = new SceneRecipe("Menus", scene => built = build(scene.Canvas("Menus", CanvasOrder.Popups)));
+        Stage.LoadNow(recipe, LoadMode.Additive);
         return built;
     }
 }

@@ -12,7 +12,8 @@ public sealed class DialogShots : ShotScript
         game.Open("dialogs");
         game.Take("signs");
         Camera.Main!.Get<BlurSource>().Enabled = true;
-        string[] views = ["Frost", Confirmations.QuitViewName, Confirmations.ReplayViewName, CreditScreen.ViewName, MaskScreen.ViewName];
+        string[] views =
+            ["Frost", Confirmations.QuitViewName, Confirmations.ReplayViewName, CreditScreen.ViewName, MaskScreen.ViewName];
         foreach (var name in views)
         {
             Views.Show(name);

@@ -1,6 +1,8 @@
 namespace Tumblecat.Content.Screens;
 
-/// <summary>The sizes, colours and shapes that every screen shares. Sizes are canvas units, of which the screen has 1920 by 1080.</summary>
+/// <summary>
+/// The sizes, colours and shapes that every screen shares. Sizes are canvas units, of which the screen has 1920 by 1080.
+/// </summary>
 public static class Look
 {
     public const float TitleSize = 64, ButtonSize = 42, BodySize = 40;

@@ -28,7 +28,9 @@ public static partial class ScreenKit
             return box.Add(new Slider { Fill = fill, Handle = knob.Rect, Direction = direction });
         }
 
-        /// <summary>A hollow along the parent, and the fill in it, whose round ends keep their shape however short it is.</summary>
+        /// <summary>
+        /// A hollow along the parent, and the fill in it, whose round ends keep their shape however short it is.
+        /// </summary>
         UiRect Groove(Axis direction, float thickness, float inset, Color color)
         {
             var (start, end) = direction == Axis.Horizontal ? (Anchor.Left, Anchor.Right) : (Anchor.Bottom, Anchor.Top);

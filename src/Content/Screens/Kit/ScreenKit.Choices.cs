@@ -64,8 +64,9 @@ public static partial class ScreenKit
                 var tab = bar.Row(term).Padded(36, 0).High(68);
                 var mark = tab.Shape("Mark", Look.RaisedRound with { ShadowDrop = 3 }, Color.White).Stretched();
                 tab.Text(term, 34).Bold();
-                tab.Add(new Toggle { Group = group, OnMark = mark.SceneObject, Travel = 2, Sound = Sfx.Click }).IsOn = term == terms[0];
+                tab.Add(new Toggle { Group = group, OnMark = mark.SceneObject, Travel = 2, Sound = Sfx.Click });
             }
+            group.Toggles[0].IsOn = true;
             return group;
         }
 

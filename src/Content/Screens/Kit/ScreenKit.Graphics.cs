@@ -24,7 +24,8 @@ public static partial class ScreenKit
 
         /// <summary>A pill that is a row, as wide as what is put in it.</summary>
         public StackLayout Pill(string name, Tone? tone = null, float height = Look.PillHeight) =>
-            parent.Face(name, Look.RaisedRound, (tone ?? Tone.Plain).Face).Stack(Axis.Horizontal, 16).Padded(height / 3, 0).High(height);
+            parent.Face(name, Look.RaisedRound, (tone ?? Tone.Plain).Face)
+                .Stack(Axis.Horizontal, 16).Padded(height / 3, 0).High(height);
 
         /// <summary>A hollow in a card that is a row: for a figure, or a line of a list.</summary>
         public StackLayout Well(string name) =>

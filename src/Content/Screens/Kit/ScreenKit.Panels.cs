@@ -36,8 +36,10 @@ public static partial class ScreenKit
 
     extension(View view)
     {
-        public View ShownOn(params QuibbleGameEvent[] events) => view.Change(_ => view.ShowOn.AddRange(events.Select(Enum.GetName)!));
+        public View ShownOn(params QuibbleGameEvent[] events) =>
+            view.Change(_ => view.ShowOn.AddRange(events.Select(Enum.GetName)!));
 
-        public View HiddenOn(params QuibbleGameEvent[] events) => view.Change(_ => view.HideOn.AddRange(events.Select(Enum.GetName)!));
+        public View HiddenOn(params QuibbleGameEvent[] events) =>
+            view.Change(_ => view.HideOn.AddRange(events.Select(Enum.GetName)!));
     }
 }

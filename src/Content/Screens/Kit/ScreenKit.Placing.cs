@@ -16,7 +16,9 @@ public static partial class ScreenKit
 
     extension<T>(T part) where T : Component
     {
-        /// <summary>Pins it to a place of its parent. From an edge the offsets count inwards, from the middle right and up.</summary>
+        /// <summary>
+        /// Pins it to a place of its parent. From an edge the offsets count inwards, from the middle right and up.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => part.Change(rect =>
         {
             rect.Floats = true;
@@ -24,7 +26,8 @@ public static partial class ScreenKit
         });
 
         /// <summary>Puts it in a corner or at an edge of the screen, at the usual margin.</summary>
-        public T AtEdge(Vector2 anchor) => part.At(anchor, anchor.X == 0.5f ? 0 : Look.Margin, anchor.Y == 0.5f ? 0 : Look.Margin);
+        public T AtEdge(Vector2 anchor) =>
+            part.At(anchor, anchor.X == 0.5f ? 0 : Look.Margin, anchor.Y == 0.5f ? 0 : Look.Margin);
 
         /// <summary>Puts its middle on a place of its parent; the offsets count right and up.</summary>
         public T CenteredOn(Vector2 anchor, float x = 0, float y = 0) =>

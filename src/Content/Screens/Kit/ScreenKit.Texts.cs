@@ -16,7 +16,8 @@ public static partial class ScreenKit
         }
 
         /// <summary>A bold number or name that is not translated.</summary>
-        public Label Figure(string text, float size = Look.ButtonSize) => parent.Text(size: size).Bold().Saying(text).Named("Figure");
+        public Label Figure(string text, float size = Look.ButtonSize) =>
+            parent.Text(size: size).Bold().Saying(text).Named("Figure");
 
         /// <summary>The heading of a column.</summary>
         public Label Title(string? term = null) => parent.Text(term, Look.TitleSize).Bold().Across().Named("Title");

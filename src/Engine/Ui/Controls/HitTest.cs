@@ -17,7 +17,9 @@ public sealed class HitTest
         return null;
     }
 
-    /// <summary>Who hears of a pointer on an object: the nearest target on it or above it, unless its panel is on its way out.</summary>
+    /// <summary>
+    /// Who hears of a pointer on an object: the nearest target on it or above it, unless its panel is on its way out.
+    /// </summary>
     public static PointerTarget? TargetOf(SceneObject? hit)
     {
         if (hit?.FindAbove<Panel>() is { IsVisible: false })

@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Ui;
 
-/// <summary>Slides a child that is longer than itself by drag, fling and wheel. A <see cref="Mask"/> beside it hides the rest.</summary>
+/// <summary>
+/// Slides a child that is longer than itself by drag, fling and wheel. A <see cref="Mask"/> beside it hides the rest.
+/// </summary>
 public sealed class ScrollView : PointerTarget
 {
     /// <summary>The share of a fling's speed that is left after a second.</summary>

@@ -50,7 +50,8 @@ public class Slider : Control
 
     UiRect Track => Handle?.Parent ?? Rect;
 
-    public void SetWithoutNotify(float wanted) => value = MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(wanted) : wanted));
+    public void SetWithoutNotify(float wanted) =>
+        value = MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(wanted) : wanted));
 
     /// <summary>Where on the screen a pointer sets a share of the range.</summary>
     public Vector2 ScreenPointAt(float share) => Track.ToScreen(Track.Area.At(Anchor.Center.With(Direction, share)));

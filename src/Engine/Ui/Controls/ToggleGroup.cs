@@ -6,5 +6,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a click may switch the chosen toggle off again.</summary>
     public bool AllowsNone { get; set; }
 
-    public List<Toggle> Toggles => SceneObject.FindAllBelow<Toggle>(includeInactive: true).FindAll(toggle => toggle.Group == this);
+    public List<Toggle> Toggles =>
+        SceneObject.FindAllBelow<Toggle>(includeInactive: true).FindAll(toggle => toggle.Group == this);
 }

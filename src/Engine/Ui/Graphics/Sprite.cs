@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tumblecat.Engine.Ui;
 
-/// <summary>A picture that is painted afresh for each size in pixels at which it is shown, and so is sharp at all of them.</summary>
+/// <summary>
+/// A picture that is painted afresh for each size in pixels at which it is shown, and so is sharp at all of them.
+/// </summary>
 public abstract record Sprite : IAsset
 {
     /// <summary>How far it reaches beyond its rectangle, in canvas units: room for a shadow.</summary>

@@ -41,7 +41,8 @@ public sealed class StackLayout : Widget
         items.Clear();
         for (var i = 0; i < Transform.Children.Count; i++)
         {
-            if (Transform.Children[i].SceneObject is { IsSwitchedOn: true } child && child.Find<UiRect>() is { Floats: false } item)
+            var child = Transform.Children[i].SceneObject;
+            if (child.IsSwitchedOn && child.Find<UiRect>() is { Floats: false } item)
                 items.Add(item);
         }
     }

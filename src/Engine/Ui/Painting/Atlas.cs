@@ -101,7 +101,8 @@ public sealed class Atlas : IDisposable
     {
         var width = (int)size.X + 2 * Gutter;
         var height = ((int)size.Y + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Side);
+        var index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Side);
         if (index < 0)
         {
             var free = shelves is [.., var last] ? last.Top + last.Height : 0;

@@ -13,7 +13,9 @@ public sealed partial class Painter
 
     static readonly Sprite Solid = new RoundedSprite(0);
 
-    /// <summary>Whether the object is neither turned nor scaled on the screen, so that atlas pixels can land on screen pixels.</summary>
+    /// <summary>
+    /// Whether the object is neither turned nor scaled on the screen, so that atlas pixels can land on screen pixels.
+    /// </summary>
     bool IsOnGrid => !inWorld && MathF.Abs(matrix.M11 - scale) + MathF.Abs(matrix.M22 - scale) + MathF.Abs(matrix.M12) < 1e-4f;
 
     Vector2 Origin => matrix.Translation.AsVector2();
@@ -92,8 +94,7 @@ public sealed partial class Painter
     /// <param name="texels">A part of the atlas, whose rows run downwards.</param>
     void Quad(Rect area, Rect texels, Color color)
     {
-        color = Color.Lerp(color, wash.WithAlpha(color.A), wash.A) * tint;
-        var packed = new Color(Calc.Clamp01(color.R), Calc.Clamp01(color.G), Calc.Clamp01(color.B), color.A).Shaded(color.A).Packed;
+        var packed = Pack(color);
         Span<UiVertex> corners = stackalloc UiVertex[4 + cuts.Count];
         Span<UiVertex> spare = stackalloc UiVertex[4 + cuts.Count];
         ReadOnlySpan<Vector2> round = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
@@ -113,6 +114,13 @@ public sealed partial class Painter
             batch.Add(space, backdrop, corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]);
     }
 
+    uint Pack(Color own)
+    {
+        var shown = Color.Lerp(own, wash.WithAlpha(own.A), wash.A) * tint;
+        var rgb = Vector3.Min(shown.Rgb, Vector3.One) * shown.A;
+        return new Color(rgb.X, rgb.Y, rgb.Z, shown.A).Packed;
+    }
+
     static int Clip(ReadOnlySpan<UiVertex> polygon, Plane cut, Span<UiVertex> kept)
     {
         var count = 0;
@@ -125,7 +133,8 @@ public sealed partial class Painter
             if (fromSide * toSide < 0 && count < kept.Length)
             {
                 var t = fromSide / (fromSide - toSide);
-                kept[count++] = new UiVertex(Vector3.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Texel, to.Texel, t), from.Color);
+                var position = Vector3.Lerp(from.Position, to.Position, t);
+                kept[count++] = new UiVertex(position, Vector2.Lerp(from.Texel, to.Texel, t), from.Color);
             }
         }
         return count;

@@ -35,7 +35,9 @@ public sealed partial class Painter
 
     public void Fade(float alpha) => tint = tint.WithAlpha(tint.A * Calc.Clamp01(alpha));
 
-    /// <summary>Shows the object moved, and scaled about a point of its own, while it stays where it is for everything else.</summary>
+    /// <summary>
+    /// Shows the object moved, and scaled about a point of its own, while it stays where it is for everything else.
+    /// </summary>
     public void Shift(Vector2 offset, float zoom = 1, Vector2 center = default)
     {
         if (offset == default && zoom == 1)
@@ -71,7 +73,9 @@ public sealed partial class Painter
             Paint(canvas.Transform);
     }
 
-    /// <summary>About as fine as the canvas appears, in a few steps, so that a moving camera does not repaint it all the time.</summary>
+    /// <summary>
+    /// About as fine as the canvas appears, in a few steps, so that a moving camera does not repaint it all the time.
+    /// </summary>
     static float ScaleInWorld(Canvas canvas, Camera? camera)
     {
         if (camera is null || !camera.Layers.Contains(canvas.SceneObject.Layer))

@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Ui;
 
-/// <summary>The whole interface of one frame as quads over one atlas, back to front: what the engine hands to the window.</summary>
+/// <summary>
+/// The whole interface of one frame as quads over one atlas, back to front: what the engine hands to the window.
+/// </summary>
 public sealed class UiBatch : IDisposable
 {
     readonly List<Canvas> canvases = [];

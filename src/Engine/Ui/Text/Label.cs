@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Ui;
 
-/// <summary>Shows a text. Parts of it take another colour between <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;/color&gt;</c>.</summary>
+/// <summary>
+/// Shows a text. Parts of it take another colour between <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;/color&gt;</c>.
+/// </summary>
 public sealed class Label : Graphic
 {
     const float Tolerance = 0.5f;
@@ -124,5 +126,6 @@ public sealed class Label : Graphic
     }
 
     bool FitsIn(Vector2 room) => layout.Lines.Count == 0
-        || (layout.Width * shownSize <= room.X + Tolerance && ((layout.Lines.Count - 1) * LineHeight + 1) * shownSize <= room.Y + Tolerance);
+        || (layout.Width * shownSize <= room.X + Tolerance
+            && ((layout.Lines.Count - 1) * LineHeight + 1) * shownSize <= room.Y + Tolerance);
 }

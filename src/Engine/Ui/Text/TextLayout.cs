@@ -28,7 +28,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks at spaces into as few lines as fit, of about equal length. A word longer than the limit sticks out.</summary>
+    /// <summary>
+    /// Breaks at spaces into as few lines as fit, of about equal length. A word longer than the limit sticks out.
+    /// </summary>
     public void Break(float limit)
     {
         Fill(limit);

@@ -31,10 +31,10 @@ public abstract class Panel : Widget
 
     public void Show()
     {
+        SceneObject.SetActive(true);
         if (IsVisible || IsDestroyed)
             return;
         State = PanelState.Showing;
-        SceneObject.SetActive(true);
         Views.Raise(this);
         AudioManager.Play(ShowSound);
         ShowStarted.Invoke();

@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Ui;
 
-/// <summary>A panel over everything else that is made from a template each time it is wanted, and destroyed once hidden.</summary>
+/// <summary>
+/// A panel over everything else that is made from a template each time it is wanted, and destroyed once hidden.
+/// </summary>
 public sealed class Popup : Panel
 {
     Action?[] callbacks = [];
@@ -19,7 +21,8 @@ public sealed class Popup : Panel
 
     /// <summary>A new, hidden popup in the active scene.</summary>
     public static Popup Fetch(string name) =>
-        Library.Load<SceneObject>(TemplateName(name))?.Spawn().Get<Popup>() ?? throw new ArgumentException($"There is no popup called {name}.");
+        Library.Load<SceneObject>(TemplateName(name))?.Spawn().Get<Popup>()
+            ?? throw new ArgumentException($"There is no popup called {name}.");
 
     public void SetLabels(params ReadOnlySpan<string> texts) => Write(Labels, texts);
 

@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Ui;
 
-/// <summary>The views and popups of the loaded scenes: finds them, tells them of named events and lets the player go back.</summary>
+/// <summary>
+/// The views and popups of the loaded scenes: finds them, tells them of named events and lets the player go back.
+/// </summary>
 public sealed class Views
 {
     /// <summary>In the order in which they were last shown.</summary>

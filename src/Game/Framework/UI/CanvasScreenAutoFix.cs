@@ -1,6 +1,8 @@
 namespace GameFramework.Common.UI;
 
-/// <summary>Caps the size at which a large screen's 3D picture is rendered, and scales its canvas to the reference size.</summary>
+/// <summary>
+/// Caps the size at which a large screen's 3D picture is rendered, and scales its canvas to the reference size.
+/// </summary>
 public sealed class CanvasScreenAutoFix : Component
 {
     public const float DEPEND_W = 1920, DEPEND_H = 1080;
@@ -41,7 +43,7 @@ public sealed class CanvasScreenAutoFix : Component
     }
 
     public void MatchScreenHeight() =>
-        (canvasScaler.Mode, canvasScaler.ReferenceSize, canvasScaler.Match) = (ScaleMode.Match, new Vector2(DEPEND_W, DEPEND_H), 1);
+        (canvasScaler.Mode, canvasScaler.ReferenceSize, canvasScaler.Match) = (ScaleMode.Match, new(DEPEND_W, DEPEND_H), 1);
 
     protected override void OnCreate()
     {

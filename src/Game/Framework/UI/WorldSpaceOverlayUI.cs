@@ -21,7 +21,7 @@ public sealed class WorldSpaceOverlayUI : Component
             if (graphic.Material is { } material)
                 graphic.Material = OverlayOf(material);
             else
-                Log.Error($"WorldSpaceOverlayUI: skipping target without material {graphic.SceneObject.Name}.{graphic.GetType().Name}");
+                Log.Error($"WorldSpaceOverlayUI: skipping target without material {graphic}");
         }
     }
 

@@ -26,7 +26,14 @@ public abstract class PanelHooks<TPanel> : Component where TPanel : Panel
         Panel.ShowFinished.Listen(OnEnterEnd);
         Panel.HideStarted.Listen(OnLeaveBegin);
         Panel.HideFinished.Listen(OnLeaveEnd);
+
+        // A component that woke earlier may have shown it already.
+        var missed = Panel.State;
         OnAwake();
+        if (missed is PanelState.Showing or PanelState.Shown)
+            OnEnterBegin();
+        if (missed is PanelState.Shown)
+            OnEnterEnd();
     }
 
     // A scene is unloaded without its views being hidden, and the signal bus outlives it.
