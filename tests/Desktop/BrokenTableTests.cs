@@ -1,12 +1,7 @@
-using System.Diagnostics;
-using Tumblecat.Desktop;
-
 namespace Tumblecat.Tests.Desktop;
 
 public sealed class BrokenTableTests
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     [Theory]
     [InlineData("GameConfig")]
     [InlineData("BallConfig")]
@@ -18,17 +13,9 @@ public sealed class BrokenTableTests
         var path = player.User($"Json/{table}.json");
         File.WriteAllText(path, "[{ \"id\": ");
 
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["TUMBLECAT_HOME"] = player.Host.UserFolder, ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!;
-        if (!game.WaitForExit(Patience))
-            game.Kill();
+        using var game = new GameProcess(player);
 
-        var said = Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n'));
-        Assert.Contains($"Read game config error {path}", said);
-        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(1, game.UntilExit());
+        Assert.Contains($"Read game config error {path}", Assert.Single(game.Complaints));
     }
 }
