@@ -48,10 +48,9 @@ public sealed partial class Cat
 
     Mesh Ear(int sign, Color color) => MeshBuilder.Make(m =>
     {
-        (float, float)[] profile = [(0.19f, -0.1f), (0.165f, 0.04f), (0.1f, 0.17f), (0.035f, 0.255f), (0, 0.27f)];
-        var upright = m.Turn(Coat.Place(sign * 76, 53).Rotation.Inverted).Turn(6, sign * 12, sign * -24).Scale(1, EarHeight, 1).Smooth;
-        upright.Scale(1, 1, 0.55f).Paint(color).Lathe(10, profile);
-        upright.At(0, -0.005f, 0.058f).Turn(-10, 0, 0).Scale(0.62f, 0.8f, 0.26f).Paint(Pink).Lathe(8, profile);
+        var upright = m.Turn(EarPlace(sign).Rotation.Inverted).Turn(12, sign * 14, sign * -24).Scale(1, EarHeight, 0.55f);
+        upright.Smooth.Paint(point => point.Z > MathF.Abs(point.X) * 1.2f && point.Y < 0.19f ? Pink : color)
+            .Lathe(16, (0.19f, -0.1f), (0.165f, 0.04f), (0.088f, 0.19f), (0.035f, 0.255f), (0, 0.27f));
     });
 
     void AddSnout(MeshBuilder m)

@@ -5,6 +5,9 @@ public sealed partial class Cat(string name, Color fur) : IAsset
 {
     public const float Radius = 0.5f;
 
+    /// <summary>The camera mostly looks down on the cat, so the cat looks up a little.</summary>
+    static readonly Pose ChinUp = new(Vector3.Zero, Quaternion.FromEuler(-10, 0, 0));
+
     public string Name { get; } = name;
     public Color Fur { get; } = fur;
     public Color Muzzle { get; init; } = Palette.Cream;
@@ -19,16 +22,19 @@ public sealed partial class Cat(string name, Color fur) : IAsset
     public Action<Coat> Markings { get; init; } = _ => { };
     public Action<MeshBuilder> Finery { get; init; } = _ => { };
 
+    /// <summary>The model with the collider that tells the player's ball its size.</summary>
+    public SceneObject Ball() => Model().Add(new SphereCollider { Radius = Radius }).SceneObject;
+
     /// <summary>The animated cat round its origin, facing +z, with the states "idle", "roll", "move" and "cheer".</summary>
     public SceneObject Model()
     {
         var root = new SceneObject(Name);
-        var body = root.AddPart("Body", BodyMesh).SceneObject;
+        var body = root.AddPart("Body", BodyMesh, ChinUp).SceneObject;
         var eyes = body.AddChild("Eyes");
         foreach (var (side, sign, ear) in ((string, int, Mesh)[])[("Left", -1, LeftEarMesh), ("Right", 1, RightEarMesh)])
         {
             eyes.AddPart($"{side}Eye", EyeMesh, EyePlace(sign)).CastsShadow = false;
-            body.AddPart($"{side}Ear", ear, Coat.Place(sign * 76, 53));
+            body.AddPart($"{side}Ear", ear, EarPlace(sign));
             body.AddPart($"{side}Paw", PawMesh, Coat.Place(sign * 36, -52));
         }
         body.AddPart("Tail", TailMesh, Coat.Place(180, -24));
@@ -36,6 +42,8 @@ public sealed partial class Cat(string name, Color fur) : IAsset
         root.Add(new Animator(CatClips.Moods, CatClips.Blinking));
         return root;
     }
+
+    static Pose EarPlace(int sign) => Coat.Place(sign * 68, 52);
 
     static Pose EyePlace(int sign) => Coat.Place(sign * 24, 8);
 }

@@ -20,6 +20,8 @@ public static class Chest
             side.At(0.33f, Height / 2, 0).Block(0.12f, Height - 0.01f, Depth, 0.015f);
         m.At(0, Height - 0.12f, Depth / 2).Paint(Palette.Gold).Block(0.18f, 0.22f, 0.06f, 0.025f).At(0, 0, 0.03f).Paint(Palette.Ink).Block(0.04f, 0.09f, 0.01f);
         m.At(0, Height, 0).Scale(1.45f, 0.6f, 0.9f).Paint(Palette.Gold).Dome(0.28f, 8);
+        foreach (var (index, side) in m.At(0, Height + 0.09f, 0).Around(5).Index())
+            side.At(0, 0, 0.2f).Turn(-50 - index * 6, 0, 0).Scale(0.3f).Append(Items.Coin);
         m.At(0.14f, Height + 0.16f, 0.05f).Turn(10, 0, -25).Scale(0.26f).Append(Items.Gem);
     });
 

@@ -58,7 +58,7 @@ public static class CoastDecor
     });
 
     public static Mesh Sunflower => field ??= MeshBuilder.Make(m =>
-        m.Scale(2.2f).Stalk(0.5f, Growth.Leaf).Turn(-50, 0, 0).Bloom(0.16f, Color.Hex(0xFFD83D), Color.Hex(0x7C5238), count: 9));
+        m.Scale(2.2f).Stalk(0.5f, Growth.Leaf).Turn(55, 0, 0).Bloom(0.16f, Color.Hex(0xFFD83D), Color.Hex(0x7C5238), count: 9));
 
     public static Mesh DuneGrass => field ??= MeshBuilder.Make(m => m.Tuft(Color.Hex(0x86B844), 0.38f));
 

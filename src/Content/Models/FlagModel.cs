@@ -39,7 +39,7 @@ public sealed class FlagModel
 
     static Mesh PadMesh => field ??= MeshBuilder.Make(m => m.Paint(Palette.Cream).Lathe(24, (PadRadius, -0.1f), (PadRadius, 0.015f), (0.96f, 0.03f), (0, 0.03f)));
     static Mesh RingMesh => field ??= MeshBuilder.Make(m => m.Lathe(24, (0.9f, 0.03f), (0.88f, 0.045f), (0.74f, 0.045f), (0.72f, 0.03f)));
-    static Mesh DotMesh => field ??= MeshBuilder.Make(m => m.At(0, 0.045f, 0.1f).Turn(90, 0, 0).Paw());
+    static Mesh DotMesh => field ??= MeshBuilder.Make(m => m.At(0, 0.045f, 0.17f).Turn(90, 0, 0).Paw());
 
     static Mesh PoleMesh => field ??= MeshBuilder.Make(m =>
     {

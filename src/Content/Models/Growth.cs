@@ -68,13 +68,13 @@ internal static class Growth
         /// <summary>A shallow cup of petals round a heart, facing up.</summary>
         public MeshBuilder Bloom(float radius, Color petals, Color heart, int count = 5)
         {
-            var (edge, tip) = (new Vector3(1.75f / count, 0.16f, 0.68f) * radius, new Vector3(0, 0.2f, 1) * radius);
-            foreach (var side in m.Paint(petals).Around(count))
+            var (edge, tip) = (new Vector3(1.75f / count, 0.26f, 0.72f) * radius, new Vector3(0, 0.36f, 1) * radius);
+            foreach (var side in m.Glowing.Paint(petals).Around(count))
             {
                 side.Polygon(Vector3.Zero, edge with { X = -edge.X }, tip, edge);
                 side.Polygon(Vector3.Zero, edge, edge with { X = -edge.X });
             }
-            return m.Paint(heart).Lathe(5, (radius * 0.36f, radius * 0.1f), (0, radius * 0.36f));
+            return m.Paint(heart).Lathe(5, (radius * 0.38f, radius * 0.15f), (0, radius * 0.5f));
         }
 
         /// <summary>A spotted mushroom one unit tall. The cap is modelled with a builder of its own, which may glow.</summary>

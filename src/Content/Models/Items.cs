@@ -67,7 +67,7 @@ public static class Items
     public static Mesh Arrow => field ??= MeshBuilder.Make(m =>
     {
         var outline = Outline.Mirrored(new(0, 0.55f), new(0.42f, 0.04f), new(0.17f, 0.04f), new(0.17f, -0.45f));
-        m.Turn(90, 0, 0).Extrude(0.12f, outline).Scale(0.72f, 0.84f, 1).At(0, 0.02f, 0).Extrude(0.18f, outline);
+        m.Turn(90, 0, 0).Extrude(0.16f, outline);
     });
 
     /// <summary>Points along +x; one unit long.</summary>

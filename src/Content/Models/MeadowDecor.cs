@@ -8,7 +8,7 @@ public static class MeadowDecor
         m.Trunk(0.15f, 0.8f, Growth.Bark);
         for (var tier = 0; tier < 4; tier++)
         {
-            m.At(0, 0.5f + tier * 0.6f, 0).Turn(0, tier * 30, 0).Paint(Color.Lerp(Color.Hex(0x2F9A62), Color.Hex(0x5CC473), tier / 3f))
+            m.At(0, 0.5f + tier * 0.6f, 0).Turn(0, tier * 30, 0).Paint(Color.Lerp(Color.Hex(0x38A866), Color.Hex(0x6BD078), tier / 3f))
                 .Skirt(1 - tier * 0.19f, 1.25f - tier * 0.08f);
         }
     });
@@ -53,5 +53,5 @@ public static class MeadowDecor
         m.Stalk(0.25f, Growth.Leaf).Paint(Palette.Blossom).Lathe(5, (0, -0.02f), (0.075f, 0.03f), (0.06f, 0.14f), (0, 0.08f)));
 
     static Mesh Flower(float height, Color petals, Color heart) =>
-        MeshBuilder.Make(m => m.Stalk(height, Growth.Leaf).Turn(-18, 0, 0).Bloom(0.13f, petals, heart));
+        MeshBuilder.Make(m => m.Stalk(height, Growth.Leaf).Turn(-18, 0, 0).Bloom(0.16f, petals, heart));
 }

@@ -7,7 +7,8 @@ public static class ModelBank
     {
         foreach (var cat in Cats.All)
         {
-            Library.Register($"Balls/{cat.Name}", cat.Model);
+            Library.Register($"Balls/{cat.Name}", cat.Ball);
+            Library.Register($"Pieces/{cat.Name}", cat.Pieces);
         }
         foreach (var (name, make) in Trails.All)
             Library.Register($"Trails/{name}", make);

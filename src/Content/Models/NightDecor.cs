@@ -5,7 +5,7 @@ public static class NightDecor
 {
     static readonly Color Lamplight = Color.Hex(0xFFE9A3);
     static readonly Color Mint = Color.Hex(0x8CF5E4);
-    static readonly Color Iron = Color.Hex(0x37335E);
+    static readonly Color Iron = Color.Hex(0x9A92D1);
 
     public static Mesh GiantMushroom => field ??= MeshBuilder.Make(m =>
     {

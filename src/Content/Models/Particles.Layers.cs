@@ -27,7 +27,9 @@ public static partial class Particles
         Material = Specks.Bright,
         Colors = colors,
         Burst = count,
+        Shape = EmitterShape.Cone,
         Radius = size * 0.4f,
+        Spread = 95,
         Speed = new(size * 2.5f, size * 5),
         Drag = 5,
         Gravity = -3,
@@ -40,10 +42,10 @@ public static partial class Particles
     {
         Mesh = Specks.Glow,
         Facing = ParticleFacing.Camera,
-        Material = Specks.Radiant,
+       
         Colors = [color],
         Burst = 1,
-        Size = new(size * 1.6f),
+        Size = new(size * 1.3f),
         SizeOverLife = Spreading,
         ColorOverLife = ColorRamp.FadeOut,
         Lifetime = new(0.25f),

@@ -27,7 +27,7 @@ public static partial class Particles
     [
         new()
         {
-            Mesh = Specks.Glow, Facing = ParticleFacing.Camera, Material = Specks.Radiant, Colors = [Palette.Gold.WithAlpha(0.6f)],
+            Mesh = Specks.Glow, Facing = ParticleFacing.Camera, Colors = [Golden[1].WithAlpha(0.7f)],
             Loops = true, Duration = 0.7f, Burst = 1, Size = new(3), SizeOverLife = new(0.7f, 1), Lifetime = new(1.4f),
             ColorOverLife = new(Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0)),
         },

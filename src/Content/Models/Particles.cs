@@ -16,7 +16,7 @@ public static partial class Particles
     static readonly SizeRamp Spreading = new(0.1f, 0.6f, 0.85f, 1);
 
     /// <summary>A ring of dust round a ball that lands hard, from the ball's centre.</summary>
-    public static SceneObject BigDust => Template(() => [Dust(count: 14, size: 0.5f, speed: 4.5f)]);
+    public static SceneObject BigDust => Template(() => [Dust(count: 16, size: 0.6f, speed: 4.5f)]);
 
     public static SceneObject SmallDust => Template(() => [Dust(count: 7, size: 0.32f, speed: 2.8f)]);
 
@@ -67,8 +67,8 @@ public static partial class Particles
 
     public static SceneObject Explosion => Template(() =>
     [
-        Billow(12, 1.7f, [Color.Hex(0x6F6A96), Palette.Rock], seconds: 1.2f),
-        Billow(16, 1.6f, Fiery, seconds: 0.55f),
+        Billow(12, 1.7f, [Color.Hex(0xB3ACC9), Palette.Rock], seconds: 1.2f),
+        Billow(22, 1.5f, Fiery, seconds: 0.55f),
         Flash(7, Fiery[0]),
         Wave(9, Palette.Cream),
         Streaks(22, Fiery, speed: 18),

@@ -3,9 +3,6 @@ namespace Tumblecat.Content.Models;
 /// <summary>The white meshes that particles are made of, each about one unit across.</summary>
 public static class Specks
 {
-    /// <summary>Adds its light to what lies behind it.</summary>
-    public static Material Radiant { get; } = new() { Shading = Shading.Unlit, Blending = Blending.Additive, DoubleSided = true };
-
     /// <summary>Unlit and solid, so that a crowd of particles needs no sorting.</summary>
     public static Material Bright { get; } = new() { Shading = Shading.Unlit, DoubleSided = true };
 
@@ -15,7 +12,7 @@ public static class Specks
 
     /// <summary>A spot that fades towards its rim.</summary>
     public static Mesh Glow => field ??= MeshBuilder.Make(m =>
-        m.Turn(-90, 0, 0).Wash(point => Color.White.WithAlpha(MathF.Pow(1 - point.Length() * 2, 2))).Lathe(12, (0.5f, 0), (0.25f, 0), (0, 0)));
+        m.Turn(-90, 0, 0).Wash(point => Color.White.WithAlpha(1 - point.Length() * 2)).Disc(0.5f, 16));
 
     public static Mesh Bubble => field ??= MeshBuilder.Make(m =>
     {

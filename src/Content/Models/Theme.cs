@@ -49,7 +49,7 @@ public sealed record Theme : IAsset
     {
         Name = "Frost",
         Atmosphere = Sky(0x6F9BE8, 0xC4DBFA, 0xE9DDFB) with { ShadeAbove = new Color(0.68f, 0.75f, 0.95f) },
-        Ground = Tones(0xF7FBFF, 0xE4EFFB),
+        Ground = Tones(0xEEF5FD, 0xDAE7F8),
         Lane = Tones(0xB4E4F7, 0x9FD7F2),
         Soil = Tones(0x93A9DB, 0x8195CC),
         Rock = Color.Hex(0x7078B0),

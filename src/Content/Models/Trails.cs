@@ -49,7 +49,7 @@ public static class Trails
         Gravity = 2,
         Spin = 420,
         TrailWidth = 0,
-        Size = new(0.24f, 0.38f),
+        Size = new(0.34f, 0.52f),
     });
 
     static SceneObject Sparks() => Wake("Sparks", new ParticleSystem
@@ -64,10 +64,10 @@ public static class Trails
         Radius = 0.25f,
         Spread = 65,
         Speed = new(1.5f, 4.5f),
-        Drag = 1,
-        Gravity = 7,
-        TrailWidth = 0.3f,
-        Size = new(0.14f, 0.26f),
+        Drag = 2.5f,
+        Gravity = 3,
+        TrailWidth = 0.45f,
+        Size = new(0.24f, 0.42f),
     });
 
     static SceneObject Stars() => Wake(

@@ -23,7 +23,8 @@ public sealed class WavingCloth : Renderer
 
     static Mesh Model(float phase) => MeshBuilder.Make(m =>
     {
-        m.Smooth.Sheet(Columns, 2, (column, row) => Point(column, row - 1))
+        m.Smooth.Wash(point => Color.White.Shaded(0.92f + 0.08f * Calc.Cos(point.X / Length * 400 - phase)))
+            .Sheet(Columns, 2, (column, row) => Point(column, row - 1))
             .Sheet(Columns, 2, (column, row) => Point(column, 1 - row));
 
         Vector3 Point(int column, int row)
@@ -31,7 +32,7 @@ public sealed class WavingCloth : Renderer
             var share = (float)column / Columns;
             var wave = Calc.Sin(share * 400 - phase) * share;
             var reach = share * Length * (row == 0 ? 0.76f : 1);
-            return new Vector3(reach, row * Height / 2 * (1 - share * 0.2f) + wave * 0.03f, wave * 0.13f);
+            return new Vector3(reach, row * Height / 2 * (1 - share * 0.2f) + wave * 0.06f, wave * 0.16f);
         }
     });
 }

@@ -30,6 +30,17 @@ public sealed class ModelShots : ShotScript
         cats.ForEach(cat => cat.Get<Animator>().Play("idle"));
         cats.ForEach(cat => cat.Transform.LocalEuler = new Vector3(0, 35, 0));
         game.Take("cats-behind");
+
+        foreach (var (cat, whole) in Cats.All.Zip(cats))
+        {
+            whole.SetActive(false);
+            var pieces = Stage.Active.Add(cat.Pieces());
+            pieces.Transform.Pose = new Pose(whole.Transform.Position + Vector3.Up * 0.2f, Quaternion.FromEuler(0, 200, 0));
+            foreach (var piece in pieces.Transform.Children)
+                piece.LocalPosition *= 1.6f;
+            pieces.SetActive(true);
+        }
+        game.Take("cats-in-pieces");
     }
 
     static void ShowThings(ShotDriver game)
@@ -40,7 +51,8 @@ public sealed class ModelShots : ShotScript
         locked.Lock.SetActive(true);
         Arrange([new FlagModel().Root, reached.Root, locked.Root], columns: 3, spacing: new(3, 0), depth: 2.6f);
         Arrange([Rooster.Model(), rooster, Pig.Model(), Chest.Model(), chest], columns: 5, spacing: new(1.7f, 0), depth: -0.2f);
-        Arrange([Show(Items.Pin), Show(Items.Can), .. new[] { Items.Coin, Items.Gem, Items.Energy, Items.Arrow }.Select(mesh => Show(mesh, 0.5f))], 6, new(1.3f, 0), depth: -2.6f);
+        Mesh[] floating = [Items.Coin, Items.Gem, Items.Energy, Items.Arrow];
+        Arrange([Show(Items.Pin), Show(Items.Can), .. floating.Select(mesh => Show(mesh, 0.5f))], 6, new(1.3f, 0), depth: -2.6f);
         chest.Get<ClipPlayer>().Play("open");
         rooster.Get<Animator>().Play("fly");
         rooster.Transform.LocalEuler = new Vector3(0, 120, 0);
@@ -70,15 +82,18 @@ public sealed class ModelShots : ShotScript
             cat.AddChild(trail.Make());
             cat.Transform.TweenLocalX(6, seconds: 1).Eased(Ease.Linear);
         }
+        var dots = new LineRenderer { Width = 0.2f, DotSpacing = 0.6f, Material = Material.Plain, CastsShadow = true };
+        dots.Points.AddRange(Enumerable.Range(0, 13).Select(i => new Vector3(i - 6, 0.5f + Calc.Sin(i * 15), 7)));
+        Stage.Active.Add("Dots").Add(dots);
         game.Seconds(0.95f);
         game.Take("trails");
     }
 
     static void ShowEffects(ShotDriver game)
     {
-        OpenStudio(Theme.Meadow, from: new(0, 26, -32), at: new(0, 0.5f, 0), floorDepth: 28);
+        OpenStudio(Theme.Meadow, from: new(0, 20, -28), at: new(0, 0.5f, 0), floorDepth: 28);
         var templates = typeof(Particles).GetProperties().Select(property => (SceneObject)property.GetValue(null)!);
-        Arrange([.. templates.Select(template => template.Copy())], columns: 6, spacing: new(4.6f, 6), height: 0.5f);
+        Arrange([.. templates.Select(template => template.Copy())], columns: 6, spacing: new(3.8f, 5), height: 0.5f);
         game.Seconds(0.2f);
         game.Take("effects");
         game.Seconds(0.3f);
@@ -94,8 +109,10 @@ public sealed class ModelShots : ShotScript
             40,
             floorDepth,
             (x, z) => new Vector3(x - 20, 0, z - floorDepth / 2f),
-            (x, z) => (x is >= 19 and < 22 ? theme.Lane : theme.Ground) is var tones && (x + z) % 2 == 0 ? tones.Light : tones.Dark))));
+            (x, z) => Checker(x is >= 19 and < 22 ? theme.Lane : theme.Ground, x + z)))));
     }));
+
+    static Color Checker((Color Light, Color Dark) tones, int tile) => tile % 2 == 0 ? tones.Light : tones.Dark;
 
     static SceneObject Show(Mesh mesh, float height = 0)
     {
