@@ -67,7 +67,8 @@ public static class Cats
         Markings = coat =>
         {
             coat.Spot(Color.Hex(0xDDE0EF), 0, -52, 36, 36);
-            foreach (var (side, up) in ((float, float)[])[(14, 42), (72, 14), (92, -22), (112, 24), (132, -10), (158, 22), (150, 58), (140, -48)])
+            (float, float)[] spots = [(14, 42), (72, 14), (92, -22), (112, 24), (132, -10), (158, 22), (150, 58), (140, -48)];
+            foreach (var (side, up) in spots)
                 coat.Spots(Color.Hex(0x757A9C), side, up, 8, 7);
         },
         Finery = m =>
@@ -130,7 +131,8 @@ public static class Cats
         Markings = coat => coat.Spot(Palette.Gold, 0, 35, 11, 11).Spot(Color.Hex(0x6557B0), 0, -54, 36, 34).Over().Spot(Color.Hex(0x4B3F8F), -4, 38, 9, 9),
         Finery = m =>
         {
-            foreach (var (side, up) in ((float, float)[])[(66, 16), (100, -20), (122, 24), (158, -4), (172, 48), (-70, 8), (-108, 26), (-118, -26), (-150, 16)])
+            (float, float)[] stars = [(66, 16), (100, -20), (122, 24), (158, -4), (172, 48), (-70, 8), (-108, 26), (-140, -8)];
+            foreach (var (side, up) in stars)
                 m.At(Coat.Place(side, up, side)).Glowing.Paint(0xFFE58A).PuffedStar(0.06f, 0.015f);
             var hat = m.Turn(-4, 0, 5).At(0, 0.48f, 0).Paint(0x9B6BE8).Cylinder(0.21f, 0.02f, 14);
             hat.Tube(share => 0.13f * (1.03f - share), 8, new(0, 0, 0), new(0, 0.14f, 0), new(0.03f, 0.27f, 0), new(0.13f, 0.35f, 0));

@@ -48,7 +48,8 @@ public sealed class Coat
     public Mesh Build()
     {
         var mesh = builder.Build();
-        return new Mesh([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Normal = vertex.Position.Normalized })], mesh.Indices);
+        var rounded = mesh.Vertices.ToArray().Select(vertex => vertex with { Normal = vertex.Position.Normalized });
+        return new Mesh([.. rounded], mesh.Indices);
     }
 
     Coat Mark(Color color, Pose place, float width, float height, float taper)
@@ -57,7 +58,8 @@ public sealed class Coat
         builder.Turn(place.Rotation).Paint(color).Sheet(columns, rows, (column, row) =>
         {
             var along = 180f * row / rows;
-            var (x, y) = ((1 - 2f * column / columns) * width * MathF.Pow(MathF.Abs(Calc.Sin(along)), taper), -Calc.Cos(along) * height);
+            var x = (1 - 2f * column / columns) * width * MathF.Pow(MathF.Abs(Calc.Sin(along)), taper);
+            var y = -Calc.Cos(along) * height;
             return new Vector3(Calc.Sin(x), Calc.Cos(x) * Calc.Sin(y), Calc.Cos(x) * Calc.Cos(y)) * radius;
         });
         return this;

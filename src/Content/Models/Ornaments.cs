@@ -3,9 +3,6 @@ namespace Tumblecat.Content.Models;
 /// <summary>Small emblems that many models wear.</summary>
 public static class Ornaments
 {
-    public static Vector2[] Heart => Outline.Mirrored(
-        new(0, 0.24f), new(0.12f, 0.41f), new(0.28f, 0.45f), new(0.44f, 0.36f), new(0.5f, 0.17f), new(0.4f, -0.08f), new(0, -0.46f));
-
     extension(MeshBuilder m)
     {
         /// <summary>A star in the xy plane that rises to a point in the middle of both its faces.</summary>

@@ -33,10 +33,8 @@ public static class Specks
     public static Mesh Coin => field ??= MeshBuilder.Make(m => m.Cylinder(0.5f, 0.16f, 8));
     public static Mesh Star => field ??= Flat(Outline.Star(0.55f, 0.27f));
     public static Mesh Twinkle => field ??= Flat(Outline.Star(0.6f, 0.15f, points: 4));
-    public static Mesh Heart => field ??= Flat(Ornaments.Heart);
     public static Mesh Paper => field ??= Flat(Outline.Rectangle(1, 0.55f));
     public static Mesh Petal => field ??= Flat(Outline.Mirrored(new(0, 0.55f), new(0.22f, 0.28f), new(0.24f, -0.1f), new(0, -0.55f)));
-    public static Mesh Paw => field ??= MeshBuilder.Make(m => m.Paw());
 
     static Mesh Flat(Vector2[] outline) => MeshBuilder.Make(m => m.Plate(outline));
 }

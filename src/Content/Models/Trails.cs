@@ -4,7 +4,9 @@ namespace Tumblecat.Content.Models;
 public static class Trails
 {
     public static IReadOnlyList<(string Name, Func<SceneObject> Make)> All { get; } =
-        [("Ribbon", Ribbon), ("Bubbles", Bubbles), ("Petals", Petals), ("Sparks", Sparks), ("Rainbow", Rainbow), ("Stars", Stars)];
+    [
+        ("Ribbon", Ribbon), ("Bubbles", Bubbles), ("Petals", Petals), ("Sparks", Sparks), ("Rainbow", Rainbow), ("Stars", Stars),
+    ];
 
     static SceneObject Ribbon() => Strip("Ribbon", new TrailRenderer
     {

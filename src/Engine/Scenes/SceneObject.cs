@@ -6,6 +6,9 @@ namespace Tumblecat.Engine.Scenes;
 /// </summary>
 public sealed partial class SceneObject : IDestroyable
 {
+    /// <summary>Switching one tree can switch others, so each refresh borrows a list of its own.</summary>
+    static readonly Stack<List<Component>> SpareLists = [];
+
     readonly List<Component> components = [];
     bool isBeingDestroyed;
 
@@ -131,7 +134,7 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Brings the trees' components in line with their objects' switches.</summary>
     internal static void Refresh(params ReadOnlySpan<SceneObject> roots)
     {
-        List<Component> affected = [];
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
         foreach (var root in roots)
             root.RefreshActive(affected);
         affected.Sort(ComponentOrder.Comparison);
@@ -143,6 +146,8 @@ public sealed partial class SceneObject : IDestroyable
             for (var i = first; i < end; i++)
                 affected[i].SyncRunning();
         }
+        affected.Clear();
+        SpareLists.Push(affected);
     }
 
     void RefreshActive(List<Component> affected)
