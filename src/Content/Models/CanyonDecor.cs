@@ -49,7 +49,8 @@ public static class CanyonDecor
         foreach (var side in m.BothSides)
         {
             for (var course = 0; course < 3; course++)
-                side.At(Radius, 0.3f + course * 0.6f, 0).Paint(Stone.Shaded(course == 1 ? 0.94f : 1)).Block(0.62f, 0.6f, 0.7f, 0.05f);
+                side.At(Radius, 0.3f + course * 0.6f, 0).Paint(Stone.Shaded(course == 1 ? 0.94f : 1))
+                    .Block(0.62f, 0.6f, 0.7f, 0.05f);
         }
         for (var i = 0; i < Stones; i++)
         {
@@ -70,7 +71,8 @@ public static class CanyonDecor
     public static Mesh Urn => field ??= MeshBuilder.Make(m =>
     {
         m.Smooth.Paint(point => point.Y is > 0.36f and < 0.48f ? Palette.Cream : Color.Hex(0xC96A4A))
-            .Lathe(10, (0.16f, 0), (0.31f, 0.22f), (0.34f, 0.36f), (0.31f, 0.48f), (0.15f, 0.64f), (0.22f, 0.78f), (0.22f, 0.78f), (0, 0.62f));
+            .Lathe(10, (0.16f, 0), (0.31f, 0.22f), (0.34f, 0.36f), (0.31f, 0.48f), (0.15f, 0.64f), (0.22f, 0.78f),
+                (0.22f, 0.78f), (0, 0.62f));
         foreach (var side in m.BothSides)
             side.At(0.25f, 0.6f, 0).Turn(90, 0, 0).Smooth.Paint(0xC96A4A).Torus(0.1f, 0.05f, 6, 3);
     });
@@ -92,7 +94,8 @@ public static class CanyonDecor
         m.Sheet(
             16,
             1,
-            (side, row) => Quaternion.About(Vector3.Down, side * 22.5f) * new Vector3(side % 2 == 0 ? 0.33f : 0.28f, 0.3f + row * (height - 0.3f), 0),
+            (side, row) => Quaternion.About(Vector3.Down, side * 22.5f) * new Vector3(side % 2 == 0 ? 0.33f : 0.28f,
+                0.3f + row * (height - 0.3f), 0),
             (side, _) => Stone.Shaded(side % 2 == 0 ? 1 : 0.92f));
     }
 }

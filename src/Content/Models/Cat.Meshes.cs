@@ -17,7 +17,8 @@ public sealed partial class Cat
     {
         var eye = m.Glowing.Scale(1, 1.2f, 0.3f).Turn(90, 0, 0);
         eye.Paint(Palette.Ink).Dome(0.094f, 14);
-        eye.At(0, 0.025f, 0).Wash(point => Color.Lerp(Iris.Shaded(0.75f), Iris.Shaded(1.15f), point.Z * 7 + 0.5f)).Dome(0.082f, 14);
+        eye.At(0, 0.025f, 0).Wash(point => Color.Lerp(Iris.Shaded(0.75f), Iris.Shaded(1.15f), point.Z * 7 + 0.5f))
+            .Dome(0.082f, 14);
         eye.At(0, 0.07f, -0.006f).Scale(0.9f, 1, 1).Paint(0x1E1B33).Dome(0.062f, 12);
         var glint = m.Glowing.At(0, 0, 0.042f).Turn(90, 0, 0);
         glint.At(0.027f, 0, -0.042f).Disc(0.03f, 10);
@@ -27,7 +28,9 @@ public sealed partial class Cat
     /// <summary>Eyes shut tight with joy, and an open mouth.</summary>
     Mesh LaughMesh => field ??= MeshBuilder.Make(m =>
     {
-        Vector3[] arc = [.. Enumerable.Range(-3, 7).Select(i => new Vector3(Calc.Sin(i * 26) * 0.08f, Calc.Cos(i * 26) * 0.075f - 0.04f, 0.008f))];
+        Vector3[] arc =
+            [.. Enumerable.Range(-3, 7)
+                .Select(i => new Vector3(Calc.Sin(i * 26) * 0.08f, Calc.Cos(i * 26) * 0.075f - 0.04f, 0.008f))];
         foreach (var side in m.BothSides)
             side.At(EyePlace(1)).Glowing.Paint(Whiskers).Tube(0.017f, 4, arc);
         var mouth = m.At(Coat.Place(0, -27)).Smooth.Scale(1, 1, 0.4f);
@@ -37,12 +40,15 @@ public sealed partial class Cat
 
     Mesh LeftEarMesh => field ??= Ear(-1, Ears.Left);
     Mesh RightEarMesh => field ??= Ear(1, Ears.Right);
-    Mesh PawMesh => field ??= MeshBuilder.Make(m => m.At(0, 0.02f, -0.02f).Scale(1, 1.15f, 0.7f).Smooth.Paint(Paws).Sphere(0.1f, 8));
+    Mesh PawMesh => field ??= MeshBuilder.Make(m =>
+        m.At(0, 0.02f, -0.02f).Scale(1, 1.15f, 0.7f).Smooth.Paint(Paws).Sphere(0.1f, 8));
 
     Mesh TailMesh => field ??= MeshBuilder.Make(m =>
     {
-        Vector3[] spine = [new(0, 0, -0.05f), new(0, 0.01f, 0.08f), new(0, 0.09f, 0.17f), new(0.01f, 0.2f, 0.19f), new(0.04f, 0.3f, 0.16f)];
-        m.Smooth.Paint(point => point.Y > 0.2f ? Tail.Tip : Tail.Root).Tube(share => (0.05f + share * 0.02f) * TailThickness, 7, spine);
+        Vector3[] spine =
+            [new(0, 0, -0.05f), new(0, 0.01f, 0.08f), new(0, 0.09f, 0.17f), new(0.01f, 0.2f, 0.19f), new(0.04f, 0.3f, 0.16f)];
+        m.Smooth.Paint(point => point.Y > 0.2f ? Tail.Tip : Tail.Root)
+            .Tube(share => (0.05f + share * 0.02f) * TailThickness, 7, spine);
         m.At(spine[^1]).Smooth.Paint(Tail.Tip).Sphere(0.071f * TailThickness, 8);
     });
 
@@ -55,7 +61,8 @@ public sealed partial class Cat
 
     void AddSnout(MeshBuilder m)
     {
-        m.At(Coat.Place(0, -8)).At(0, 0, 0.04f).Scale(1.2f, 1, 0.8f).Paint(Nose).Lathe(8, (0, -0.036f), (0.04f, 0.004f), (0.034f, 0.024f), (0, 0.03f));
+        m.At(Coat.Place(0, -8)).At(0, 0, 0.04f).Scale(1.2f, 1, 0.8f).Paint(Nose)
+            .Lathe(8, (0, -0.036f), (0.04f, 0.004f), (0.034f, 0.024f), (0, 0.03f));
         m.At(Coat.Place(0, -23)).Scale(1, 1, 0.6f).Paint(0xE86F88).Sphere(0.045f, 8);
         foreach (var side in m.BothSides)
         {
@@ -63,7 +70,8 @@ public sealed partial class Cat
             for (var i = -1; i <= 1; i++)
             {
                 side.At(Coat.Place(19, -16 + i * 2.5f, i * 17 + 3)).Paint(Whiskers)
-                    .Tube(share => 0.008f - share * 0.004f, 3, new(0, 0, 0.015f), new(0.15f, 0.008f, 0.02f), new(0.3f, -0.005f, 0));
+                    .Tube(share => 0.008f - share * 0.004f, 3, new(0, 0, 0.015f), new(0.15f, 0.008f, 0.02f),
+                        new(0.3f, -0.005f, 0));
             }
         }
     }

@@ -46,7 +46,9 @@ public sealed partial class Cat
         return new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]);
     }
 
-    /// <summary>The three quarter circles that close the piece where x, y and z are positive: a rind of fur round cream.</summary>
+    /// <summary>
+    /// The three quarter circles that close the piece where x, y and z are positive: a rind of fur round cream.
+    /// </summary>
     void AddCutFaces(MeshBuilder m)
     {
         float[] radii = [0, Radius * 0.8f, Radius * 0.985f];

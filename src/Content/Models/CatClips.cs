@@ -11,7 +11,8 @@ internal static class CatClips
 
     static Clip Idle() => new Clip("idle", 4.8f, loops: true)
         .Stretch("Body", [.. Enumerable.Range(0, 5).Select(i => new Keyframe<Vector3>(i * 1.2f, Squashed(i % 2 * 0.025f)))])
-        .Turn("Body", (0, new(0, 0, 0)), (1.2f, new(-4, 9, 3)), (2.2f, new(-4, 9, 3)), (3.4f, new(-2, -8, -3)), (4.8f, new(0, 0, 0)))
+        .Turn("Body", (0, new(0, 0, 0)), (1.2f, new(-4, 9, 3)), (2.2f, new(-4, 9, 3)), (3.4f, new(-2, -8, -3)),
+            (4.8f, new(0, 0, 0)))
         .Turn("Tail", Vector3.Forward, (0, -22), (1.2f, 22), (2.4f, -22), (3.6f, 22), (4.8f, -22))
         .Turn("LeftEar", Vector3.Right, (1.5f, 0), (1.6f, 20), (1.7f, -4), (1.8f, 16), (1.95f, 0))
         .Turn("RightEar", Vector3.Right, (3.9f, 0), (4, 20), (4.2f, 0));
@@ -39,12 +40,14 @@ internal static class CatClips
 
     static Clip Hop(Clip clip, float height) => clip
         .Move("Body", Vector3.Up, (0, -0.04f), (clip.Length / 2, height, Ease.OutQuad), (clip.Length, -0.04f, Ease.InQuad))
-        .Stretch("Body", (0, Squashed(0.1f)), (clip.Length * 0.25f, Squashed(-0.07f)), (clip.Length * 0.8f, Vector3.One), (clip.Length, Squashed(0.1f)));
+        .Stretch("Body", (0, Squashed(0.1f)), (clip.Length * 0.25f, Squashed(-0.07f)), (clip.Length * 0.8f, Vector3.One),
+            (clip.Length, Squashed(0.1f)));
 
     static Clip Blink(Clip clip, string eye)
     {
         var (open, shut) = (Vector3.One, new Vector3(1.1f, 0.08f, 1));
-        return clip.Stretch(eye, (2.2f, open), (2.28f, shut), (2.4f, open), (5.6f, open), (5.68f, shut), (5.8f, open), (5.88f, shut), (6, open));
+        return clip.Stretch(eye, (2.2f, open), (2.28f, shut), (2.4f, open), (5.6f, open), (5.68f, shut), (5.8f, open),
+            (5.88f, shut), (6, open));
     }
 
     static Vector3 Squashed(float share) => new(1 + share / 2, 1 - share, 1 + share / 2);

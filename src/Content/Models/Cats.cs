@@ -50,7 +50,8 @@ public static class Cats
         EarHeight = 1.25f,
         Tail = (Cocoa, Cocoa),
         TailThickness = 0.8f,
-        Markings = coat => coat.Spot(Color.Hex(0xD9BA9B), 0, -2, 47, 38).Spot(Color.Hex(0xE8D0B2), 180, 20, 38, 50).Over().Spot(Cocoa, 0, -4, 37, 29),
+        Markings = coat => coat.Spot(Color.Hex(0xD9BA9B), 0, -2, 47, 38).Spot(Color.Hex(0xE8D0B2), 180, 20, 38, 50).Over()
+            .Spot(Cocoa, 0, -4, 37, 29),
         Finery = m =>
         {
             var crown = m.Turn(14, 0, 0).At(0, 0.47f, 0).Paint(Palette.Gold).Cylinder(0.11f, 0.08f, 10, 0.125f);
@@ -128,14 +129,16 @@ public static class Cats
         Paws = Color.Hex(0x8F82D6),
         EarHeight = 1.15f,
         Tail = (Color.Hex(0x4B3F8F), Palette.Gold),
-        Markings = coat => coat.Spot(Palette.Gold, 0, 35, 11, 11).Spot(Color.Hex(0x6557B0), 0, -54, 36, 34).Over().Spot(Color.Hex(0x4B3F8F), -4, 38, 9, 9),
+        Markings = coat => coat.Spot(Palette.Gold, 0, 35, 11, 11).Spot(Color.Hex(0x6557B0), 0, -54, 36, 34).Over()
+            .Spot(Color.Hex(0x4B3F8F), -4, 38, 9, 9),
         Finery = m =>
         {
             (float, float)[] stars = [(66, 16), (100, -20), (122, 24), (158, -4), (172, 48), (-70, 8), (-108, 26), (-140, -8)];
             foreach (var (side, up) in stars)
                 m.At(Coat.Place(side, up, side)).Glowing.Paint(0xFFE58A).PuffedStar(0.06f, 0.015f);
             var hat = m.Turn(-4, 0, 5).At(0, 0.48f, 0).Paint(0x9B6BE8).Cylinder(0.21f, 0.02f, 14);
-            hat.Tube(share => 0.13f * (1.03f - share), 8, new(0, 0, 0), new(0, 0.14f, 0), new(0.03f, 0.27f, 0), new(0.13f, 0.35f, 0));
+            hat.Tube(share => 0.13f * (1.03f - share), 8, new(0, 0, 0), new(0, 0.14f, 0), new(0.03f, 0.27f, 0),
+                new(0.13f, 0.35f, 0));
             hat.At(0, 0.04f, 0).Paint(Palette.Gold).Torus(0.12f, 0.04f, 10, 4);
         },
     };
@@ -146,7 +149,8 @@ public static class Cats
     static Coat Tabby(Coat coat, Color color) => coat
         .Stripe(color, 0, 46, 4.5f, 22).Stripes(color, 19, 46, 3.5f, 16, 10)
         .Stripes(color, 68, 13, 4, 20, 90).Stripes(color, 70, -2, 4, 18, 90)
-        .Stripe(color, 180, 66, 6, 26, 90).Stripe(color, 180, 42, 6.5f, 54, 90).Stripe(color, 180, 17, 6.5f, 62, 90).Stripe(color, 180, -8, 6, 54, 90);
+        .Stripe(color, 180, 66, 6, 26, 90).Stripe(color, 180, 42, 6.5f, 54, 90).Stripe(color, 180, 17, 6.5f, 62, 90)
+        .Stripe(color, 180, -8, 6, 54, 90);
 
     static void AddBow(MeshBuilder m, Color color)
     {

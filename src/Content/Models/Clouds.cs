@@ -3,7 +3,8 @@ namespace Tumblecat.Content.Models;
 /// <summary>Fair-weather clouds: white, flat-bottomed, five to eight units long along z and centred on their origin.</summary>
 public static class Clouds
 {
-    public static IReadOnlyList<Mesh> Shapes => field ??= [Cloud(seed: 1, puffs: 4), Cloud(seed: 2, puffs: 5), Cloud(seed: 3, puffs: 3)];
+    public static IReadOnlyList<Mesh> Shapes => field ??=
+        [Cloud(seed: 1, puffs: 4), Cloud(seed: 2, puffs: 5), Cloud(seed: 3, puffs: 3)];
 
     /// <summary>A cloud in its world's tint, which casts no shadow.</summary>
     public static SceneObject Make(int shape, Theme theme)

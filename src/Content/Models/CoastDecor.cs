@@ -62,7 +62,8 @@ public static class CoastDecor
 
     public static Mesh DuneGrass => field ??= MeshBuilder.Make(m => m.Tuft(Color.Hex(0x86B844), 0.38f));
 
-    public static Mesh Starfish => field ??= MeshBuilder.Make(m => m.At(0, 0.02f, 0).Turn(90, 0, 0).Paint(0xFF9C85).PuffedStar(0.18f, 0.07f));
+    public static Mesh Starfish => field ??= MeshBuilder.Make(m =>
+        m.At(0, 0.02f, 0).Turn(90, 0, 0).Paint(0xFF9C85).PuffedStar(0.18f, 0.07f));
 
     static Mesh FruitTree(Color leaves, Color fruit, int seed) => MeshBuilder.Make(m =>
     {

@@ -37,8 +37,10 @@ public sealed class FlagModel
     /// <summary>A padlock round the pole, switched off at first.</summary>
     public SceneObject Lock { get; }
 
-    static Mesh PadMesh => field ??= MeshBuilder.Make(m => m.Paint(Palette.Cream).Lathe(24, (PadRadius, -0.1f), (PadRadius, 0.015f), (0.96f, 0.03f), (0, 0.03f)));
-    static Mesh RingMesh => field ??= MeshBuilder.Make(m => m.Lathe(24, (0.9f, 0.03f), (0.88f, 0.045f), (0.74f, 0.045f), (0.72f, 0.03f)));
+    static Mesh PadMesh => field ??= MeshBuilder.Make(m =>
+        m.Paint(Palette.Cream).Lathe(24, (PadRadius, -0.1f), (PadRadius, 0.015f), (0.96f, 0.03f), (0, 0.03f)));
+    static Mesh RingMesh => field ??= MeshBuilder.Make(m =>
+        m.Lathe(24, (0.9f, 0.03f), (0.88f, 0.045f), (0.74f, 0.045f), (0.72f, 0.03f)));
     static Mesh DotMesh => field ??= MeshBuilder.Make(m => m.At(0, 0.045f, 0.17f).Turn(90, 0, 0).Paw());
 
     static Mesh PoleMesh => field ??= MeshBuilder.Make(m =>
@@ -53,7 +55,8 @@ public sealed class FlagModel
         body.Paint(0x6F6A96).Block(0.66f, 0.54f, 0.3f, 0.07f);
         body.At(0, 0.32f, 0).Turn(90, 0, 0).Scale(1, 1, 1.2f).Smooth.Paint(0xD5DAEA).Torus(0.2f, 0.1f, 12, 5);
         foreach (var face in body.Around(2))
-            face.At(0, 0.05f, -0.155f).Paint(Palette.Cream).Plate(Outline.Circle(0.08f, 8)).Plate(new(0, 0.03f), new(0.06f, -0.2f), new(-0.06f, -0.2f));
+            face.At(0, 0.05f, -0.155f).Paint(Palette.Cream).Plate(Outline.Circle(0.08f, 8))
+                .Plate(new(0, 0.03f), new(0.06f, -0.2f), new(-0.06f, -0.2f));
     });
 
     public void Paint(Color color) => Ring.OwnMaterial.Color = Dot.OwnMaterial.Color = Cloth.OwnMaterial.Color = color;

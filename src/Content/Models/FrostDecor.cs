@@ -18,7 +18,8 @@ public static class FrostDecor
         }
     });
 
-    public static Mesh FrostedTree => field ??= MeshBuilder.Make(m => m.Scale(0.9f).Broadleaf(Color.Hex(0xCDD3FF), Color.Hex(0x85739B), 21));
+    public static Mesh FrostedTree => field ??= MeshBuilder.Make(m =>
+        m.Scale(0.9f).Broadleaf(Color.Hex(0xCDD3FF), Color.Hex(0x85739B), 21));
     public static Mesh IceShards => field ??= MeshBuilder.Make(m => m.Shards(Ice));
     public static Mesh IceSpire => field ??= MeshBuilder.Make(m => m.Scale(2.4f).Shards(Ice));
 
@@ -27,7 +28,8 @@ public static class FrostDecor
         var head = m.At(0, 0.92f, 0).Smooth;
         m.At(0, 0.32f, 0).Smooth.Paint(Snow).Sphere(0.42f, 10);
         head.Paint(Snow).Sphere(0.28f, 10);
-        head.At(0, -0.21f, 0).Paint(0xE8586E).Torus(0.22f, 0.12f, 8, 4).At(0.15f, -0.14f, 0.29f).Turn(-28, 20, 0).Block(0.11f, 0.28f, 0.04f);
+        head.At(0, -0.21f, 0).Paint(0xE8586E).Torus(0.22f, 0.12f, 8, 4).At(0.15f, -0.14f, 0.29f).Turn(-28, 20, 0)
+            .Block(0.11f, 0.28f, 0.04f);
         head.At(0, 0, 0.24f).Turn(90, 0, 0).Paint(0xFF9A35).Cone(0.05f, 0.24f, 5);
         head.Turn(0, 0, 10).At(0, 0.21f, 0).Paint(Palette.Ink).Cylinder(0.27f, 0.03f, 8).Cylinder(0.17f, 0.27f, 8);
         foreach (var side in m.BothSides)
@@ -46,10 +48,12 @@ public static class FrostDecor
     });
 
     public static Mesh SnowyRock => field ??= MeshBuilder.Make(m =>
-        m.At(0, 0.15f, 0).Scale(1.2f, 0.9f, 1).Paint(point => point.Y > 0.22f ? Snow : Color.Hex(0x8E96C4)).Blob(0.45f, 12, 0.15f));
+        m.At(0, 0.15f, 0).Scale(1.2f, 0.9f, 1).Paint(point => point.Y > 0.22f ? Snow : Color.Hex(0x8E96C4))
+            .Blob(0.45f, 12, 0.15f));
 
     public static Mesh Drift => field ??= MeshBuilder.Make(m =>
         m.At(0, -0.02f, 0).Scale(1, 0.6f, 1).Smooth.Paint(Snow).Dome(0.22f, 6).At(0.24f, 0, 0.08f).Dome(0.14f, 5));
 
-    public static Mesh Crocus => field ??= MeshBuilder.Make(m => m.Stalk(0.16f, Needles).Scale(1, 2.5f, 1).Bloom(0.1f, Color.Hex(0xB18CF2), Palette.Gold));
+    public static Mesh Crocus => field ??= MeshBuilder.Make(m =>
+        m.Stalk(0.16f, Needles).Scale(1, 2.5f, 1).Bloom(0.1f, Color.Hex(0xB18CF2), Palette.Gold));
 }

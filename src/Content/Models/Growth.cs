@@ -14,7 +14,8 @@ internal static class Growth
 
         /// <summary>A mass of leaves, paler towards its top.</summary>
         public MeshBuilder Foliage(float radius, Color color, int seed, bool fine = true) =>
-            m.Paint(point => Color.Lerp(color.Shaded(0.92f), Color.Lerp(color, Palette.Cream, 0.22f), point.Y / radius / 2 + 0.5f))
+            m.Paint(point => Color.Lerp(color.Shaded(0.92f), Color.Lerp(color, Palette.Cream, 0.22f),
+                point.Y / radius / 2 + 0.5f))
                 .Blob(radius, seed, roughness: 0.07f, fine);
 
         /// <summary>A forked trunk under three masses of leaves, the largest one unit in radius at a height of two.</summary>
@@ -90,7 +91,8 @@ internal static class Growth
 
         /// <summary>A six-sided crystal whose facets differ in brightness, so that it keeps its shape when it glows.</summary>
         public MeshBuilder Shard(float radius, float height, Color color) =>
-            m.Paint(point => Color.Lerp(color.Shaded(0.82f), Color.Lerp(color, Color.White, 0.55f), point.X / radius * 0.35f + point.Y / height * 0.8f))
+            m.Paint(point => Color.Lerp(color.Shaded(0.82f), Color.Lerp(color, Color.White, 0.55f),
+                point.X / radius * 0.35f + point.Y / height * 0.8f))
                 .Lathe(6, (radius * 0.7f, -0.1f), (radius, height * 0.72f), (0, height));
 
         /// <summary>A crystal one unit tall among smaller ones that lean away from it.</summary>

@@ -52,7 +52,8 @@ public static class Items
 
     /// <summary>Round its origin, 0.8 tall.</summary>
     public static Mesh Gem => field ??= MeshBuilder.Make(m =>
-        m.Glowing.Paint(point => Color.Lerp(Color.Hex(0x2478E0), Color.Hex(0xB5ECFF), 0.4f + point.Y * 1.3f + point.X * 1.1f + point.Z * 0.5f))
+        m.Glowing.Paint(point => Color.Lerp(Color.Hex(0x2478E0), Color.Hex(0xB5ECFF),
+            0.4f + point.Y * 1.3f + point.X * 1.1f + point.Z * 0.5f))
             .Lathe(7, (0, -0.45f), (0.38f, 0.1f), (0.36f, 0.17f), (0.22f, 0.35f), (0, 0.35f)));
 
     /// <summary>A lightning bolt in a ring, round its origin: more throws.</summary>
@@ -60,7 +61,8 @@ public static class Items
     {
         m.Turn(90, 0, 0).Smooth.Paint(Palette.Teal).Torus(0.42f, 0.11f, 18, 5);
         m.Glowing.Paint(point => MathF.Abs(point.Z) > 0.05f ? Color.Hex(0xFFDF5E) : Color.Hex(0xF5A623))
-            .Extrude(0.12f, new(0.12f, 0.36f), new(0.05f, 0.07f), new(0.22f, 0.07f), new(-0.12f, -0.36f), new(-0.05f, -0.07f), new(-0.22f, -0.07f));
+            .Extrude(0.12f, new(0.12f, 0.36f), new(0.05f, 0.07f), new(0.22f, 0.07f), new(-0.12f, -0.36f), new(-0.05f, -0.07f),
+                new(-0.22f, -0.07f));
     });
 
     /// <summary>A plump white arrow, one unit long, that lies level round its origin and points along +z.</summary>

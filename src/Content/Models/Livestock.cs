@@ -18,9 +18,11 @@ internal static class Livestock
 
         /// <summary>Two steps, rocking from foot to foot.</summary>
         public Clip Waddle(float degrees) => clip.Swing("Body", Vector3.Forward, degrees).Move(
-            "Body", Vector3.Up, (0, 0), (clip.Length * 0.25f, 0.05f), (clip.Length * 0.5f, 0), (clip.Length * 0.75f, 0.05f), (clip.Length, 0));
+            "Body", Vector3.Up, (0, 0), (clip.Length * 0.25f, 0.05f), (clip.Length * 0.5f, 0), (clip.Length * 0.75f, 0.05f),
+            (clip.Length, 0));
 
         public Clip Flinch() => clip.Stretch(
-            "Body", (0, Vector3.One), (clip.Length * 0.15f, new(1.25f, 0.72f, 1.15f)), (clip.Length * 0.5f, new(0.88f, 1.2f, 0.9f)), (clip.Length, Vector3.One));
+            "Body", (0, Vector3.One), (clip.Length * 0.15f, new(1.25f, 0.72f, 1.15f)),
+            (clip.Length * 0.5f, new(0.88f, 1.2f, 0.9f)), (clip.Length, Vector3.One));
     }
 }

@@ -8,7 +8,8 @@ public static class MeadowDecor
         m.Trunk(0.15f, 0.8f, Growth.Bark);
         for (var tier = 0; tier < 4; tier++)
         {
-            m.At(0, 0.5f + tier * 0.6f, 0).Turn(0, tier * 30, 0).Paint(Color.Lerp(Color.Hex(0x38A866), Color.Hex(0x6BD078), tier / 3f))
+            m.At(0, 0.5f + tier * 0.6f, 0).Turn(0, tier * 30, 0)
+                .Paint(Color.Lerp(Color.Hex(0x38A866), Color.Hex(0x6BD078), tier / 3f))
                 .Skirt(1 - tier * 0.19f, 1.25f - tier * 0.08f);
         }
     });
@@ -22,7 +23,8 @@ public static class MeadowDecor
 
     public static Mesh RoundTree => field ??= MeshBuilder.Make(m => m.Broadleaf(Color.Hex(0x5FBF58), Growth.Bark, seed: 4));
 
-    public static Mesh AmberTree => field ??= MeshBuilder.Make(m => m.Scale(0.8f, 0.9f, 0.8f).Broadleaf(Color.Hex(0xFFAE3D), Growth.Bark, 7));
+    public static Mesh AmberTree => field ??= MeshBuilder.Make(m =>
+        m.Scale(0.8f, 0.9f, 0.8f).Broadleaf(Color.Hex(0xFFAE3D), Growth.Bark, 7));
 
     public static Mesh Bush => field ??= MeshBuilder.Make(m =>
     {

@@ -37,6 +37,7 @@ public static class NightDecor
         lamp.Paint(Iron).Lathe(6, (0, -0.1f), (0.18f, 0), (0, 0.01f)).At(0, 0.4f, 0).Cone(0.31f, 0.22f, 6);
     });
 
-    public static Mesh Moonflower => field ??= MeshBuilder.Make(m => m.Stalk(0.3f, Color.Hex(0x4A9CC2)).Glowing.Bloom(0.12f, Mint, Color.White));
+    public static Mesh Moonflower => field ??= MeshBuilder.Make(m =>
+        m.Stalk(0.3f, Color.Hex(0x4A9CC2)).Glowing.Bloom(0.12f, Mint, Color.White));
     public static Mesh Fern => field ??= MeshBuilder.Make(m => m.Tuft(Color.Hex(0x7F9BEA), 0.32f));
 }

@@ -14,7 +14,8 @@ public static partial class Particles
     ]);
 
     /// <summary>Twinkles round something precious.</summary>
-    public static SceneObject Glitter => Template(() => [Rising(Specks.Twinkle, Golden, EmitterShape.Sphere, radius: 0.7f, perSecond: 7)]);
+    public static SceneObject Glitter =>
+        Template(() => [Rising(Specks.Twinkle, Golden, EmitterShape.Sphere, radius: 0.7f, perSecond: 7)]);
 
     /// <summary>Marks a spot on the ground to aim for.</summary>
     public static SceneObject GoldBeacon => Template(() => Beacon(Palette.Gold));

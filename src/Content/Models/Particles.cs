@@ -35,10 +35,12 @@ public static partial class Particles
     public static SceneObject GemSparkle => Template(() => [Flash(1.6f, Watery[1]), Twinkles(16, Watery)]);
 
     /// <summary>A goal is reached, or something grows stronger.</summary>
-    public static SceneObject Achieve => Template(() => [Wave(4.5f, Palette.Teal), Stars(12, [Palette.Teal, .. Golden]), Twinkles(12, Golden)]);
+    public static SceneObject Achieve =>
+        Template(() => [Wave(4.5f, Palette.Teal), Stars(12, [Palette.Teal, .. Golden]), Twinkles(12, Golden)]);
 
     public static SceneObject Debris => Template(() => [Billow(6, 0.55f, Sand), Chips(12, [Palette.Rock, Palette.Soil])]);
-    public static SceneObject Feathers => Template(() => [Flutter(14, Specks.Petal, [Color.White, Palette.Cream], 0.38f, 5), Stars(5, Golden)]);
+    public static SceneObject Feathers =>
+        Template(() => [Flutter(14, Specks.Petal, [Color.White, Palette.Cream], 0.38f, 5), Stars(5, Golden)]);
     public static SceneObject Confetti => Template(() => [Flutter(80, Specks.Paper, Festive, 0.24f, 13), Stars(10, Golden)]);
 
     /// <summary>From a point of the water's surface.</summary>

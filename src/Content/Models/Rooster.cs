@@ -22,7 +22,8 @@ public static class Rooster
     static Mesh BodyMesh => field ??= MeshBuilder.Make(m =>
     {
         m.Smooth.Scale(0.95f, 0.88f, 1.05f).Paint(Plumage).Sphere(0.42f, 14);
-        (float Lean, float Fan, int Color)[] feathers = [(-8, 0, 0x2F9A8A), (-36, 0, 0x3B5FA8), (-26, 26, 0xF28A3C), (-26, -26, 0xF28A3C)];
+        (float Lean, float Fan, int Color)[] feathers =
+            [(-8, 0, 0x2F9A8A), (-36, 0, 0x3B5FA8), (-26, 26, 0xF28A3C), (-26, -26, 0xF28A3C)];
         foreach (var (lean, fan, color) in feathers)
         {
             m.At(0, 0.1f, -0.3f).Turn(lean, 0, fan).Scale(0.6f, 1, 1).Smooth.Paint(color).Tube(
@@ -39,7 +40,8 @@ public static class Rooster
         head.Paint(Plumage).Sphere(0.24f, 12);
         head.At(0, -0.03f, 0.2f).Turn(95, 0, 0).Scale(1.2f, 1, 1).Paint(Horn).Cone(0.075f, 0.2f, 6);
         for (var i = -1; i <= 1; i++)
-            head.Turn(i * 33 + 5, 0, 0).At(0, 0.28f, 0).Scale(0.55f, 1.35f - Math.Abs(i) * 0.2f, 0.9f).Paint(Comb).Sphere(0.105f, 8);
+            head.Turn(i * 33 + 5, 0, 0).At(0, 0.28f, 0).Scale(0.55f, 1.35f - Math.Abs(i) * 0.2f, 0.9f).Paint(Comb)
+                .Sphere(0.105f, 8);
         foreach (var side in head.BothSides)
         {
             side.At(0.035f, -0.16f, 0.21f).Scale(0.8f, 1.5f, 0.8f).Paint(Comb).Sphere(0.055f, 6);
@@ -50,7 +52,8 @@ public static class Rooster
     static Mesh WingMesh => field ??= MeshBuilder.Make(m =>
     {
         for (var i = 0; i < 3; i++)
-            m.Turn(-20 - i * 22, 0, 0).At(0, 0, -0.18f + i * 0.02f).Scale(0.3f, 0.42f, 1 - i * 0.1f).Smooth.Paint(0xF7DDB0).Sphere(0.26f, 8);
+            m.Turn(-20 - i * 22, 0, 0).At(0, 0, -0.18f + i * 0.02f).Scale(0.3f, 0.42f, 1 - i * 0.1f).Smooth.Paint(0xF7DDB0)
+                .Sphere(0.26f, 8);
     });
 
     static Mesh LegMesh => field ??= MeshBuilder.Make(m =>
@@ -78,7 +81,8 @@ public static class Rooster
         .Turn("Body", Vector3.Right, (1.9f, 0), (2.15f, 26), (2.7f, 26), (3, 0))
         .Turn(
             "Head",
-            (0.2f, new(0, 0, 0)), (0.35f, new(0, 35, 8)), (0.9f, new(0, 35, 8)), (1.05f, new(0, -30, -8)), (1.7f, new(0, -30, -8)),
+            (0.2f, new(0, 0, 0)), (0.35f, new(0, 35, 8)), (0.9f, new(0, 35, 8)), (1.05f, new(0, -30, -8)),
+            (1.7f, new(0, -30, -8)),
             (2, new(15, 0, 0)), (2.2f, new(55, 0, 0)), (2.35f, new(25, 0, 0)), (2.5f, new(55, 0, 0)), (2.9f, new(0, 0, 0)));
 
     static Clip Walk() => new Clip("walk", 0.5f, loops: true)
@@ -91,7 +95,8 @@ public static class Rooster
 
     static Clip Hit() => Flap("hit", 0.35f, loops: false).Flinch();
 
-    static Clip Roll() => Flap("roll", 0.2f, loops: true).Swing("LeftLeg", Vector3.Right, 50).Swing("RightLeg", Vector3.Right, -50);
+    static Clip Roll() =>
+        Flap("roll", 0.2f, loops: true).Swing("LeftLeg", Vector3.Right, 50).Swing("RightLeg", Vector3.Right, -50);
 
     static Clip Drown() => Flap("drown", 0.28f, loops: true).Swing("Head", Vector3.Up, 30).Turn("Body", Vector3.Right, (0, -30));
 }

@@ -19,7 +19,8 @@ public static class Trails
     {
         Width = 0.85f,
         WidthAlong = new(0.85f, 1, 1, 1, 0.9f),
-        Stripes = [Palette.Coral, Color.Hex(0xFFA53F), Color.Hex(0xFFE45C), Color.Hex(0x6FDB6A), Palette.Blue, Color.Hex(0xA47CF0)],
+        Stripes = [Palette.Coral, Color.Hex(0xFFA53F), Color.Hex(0xFFE45C), Color.Hex(0x6FDB6A), Palette.Blue,
+            Color.Hex(0xA47CF0)],
     });
 
     static SceneObject Bubbles() => Wake("Bubbles", new ParticleSystem

@@ -10,12 +10,15 @@ internal static class Icosahedron
 
     static (Vector3, Vector3, Vector3)[] Wedge(int index)
     {
-        var (upper, lower, nextUpper, nextLower) = (Belt(index * 2), Belt(index * 2 + 1), Belt(index * 2 + 2), Belt(index * 2 + 3));
-        return [(Vector3.Up, nextUpper, upper), (upper, nextUpper, lower), (lower, nextUpper, nextLower), (Vector3.Down, lower, nextLower)];
+        var (upper, lower, nextUpper, nextLower) = (Belt(index * 2), Belt(index * 2 + 1), Belt(index * 2 + 2),
+            Belt(index * 2 + 3));
+        return [(Vector3.Up, nextUpper, upper), (upper, nextUpper, lower), (lower, nextUpper, nextLower),
+            (Vector3.Down, lower, nextLower)];
     }
 
     /// <summary>One of the ten corners that zigzag round the middle.</summary>
-    static Vector3 Belt(int index) => new Vector3(Calc.Cos(index % 10 * 36), index % 2 == 0 ? 0.5f : -0.5f, Calc.Sin(index % 10 * 36)).Normalized;
+    static Vector3 Belt(int index) =>
+        new Vector3(Calc.Cos(index % 10 * 36), index % 2 == 0 ? 0.5f : -0.5f, Calc.Sin(index % 10 * 36)).Normalized;
 
     static (Vector3, Vector3, Vector3)[] Quarters((Vector3, Vector3, Vector3) facet)
     {

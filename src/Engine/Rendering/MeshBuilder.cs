@@ -109,7 +109,8 @@ public sealed partial class MeshBuilder
         {
             var normal = Vector3.TransformNormal(normals.IsEmpty ? facing : normals[i], forNormals).Normalized;
             var cornerColor = paintsCorners && painter is not null ? painter(corners[i]) : faceColor;
-            var index = batch.Add(new Vertex(Vector3.Transform(corners[i], matrix), isGlowing ? Vector3.Zero : normal, cornerColor));
+            var index = batch.Add(new Vertex(Vector3.Transform(corners[i], matrix), isGlowing ? Vector3.Zero : normal,
+                cornerColor));
             first = i == 0 ? index : first;
             if (i >= 2 && Measure([corners[0], corners[i - 1], corners[i]]).Facing != Vector3.Zero)
                 batch.AddTriangle(first, index - 1, index, isMirrored);

@@ -25,7 +25,8 @@ internal sealed class SheetGrid
         for (var away = 1; across.IsNearZero && away <= rows; away++)
             across = Across(column, Math.Max(row - away, 0)) + Across(column, Math.Min(row + away, rows));
         var isClosed = (this[column, 0] - this[column, rows]).IsNearZero;
-        var along = Tangent(this[column, Before(row, rows, isClosed)], this[column, row], this[column, After(row, rows, isClosed)]);
+        var along = Tangent(this[column, Before(row, rows, isClosed)], this[column, row],
+            this[column, After(row, rows, isClosed)]);
         return Vector3.Cross(along, across).Normalized;
     }
 
@@ -38,6 +39,7 @@ internal sealed class SheetGrid
     Vector3 Across(int column, int row)
     {
         var isClosed = (this[0, row] - this[columns, row]).IsNearZero;
-        return Tangent(this[Before(column, columns, isClosed), row], this[column, row], this[After(column, columns, isClosed), row]);
+        return Tangent(this[Before(column, columns, isClosed), row], this[column, row],
+            this[After(column, columns, isClosed), row]);
     }
 }

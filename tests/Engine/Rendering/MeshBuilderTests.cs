@@ -30,7 +30,8 @@ public sealed class MeshBuilderTests : EngineTest
             var volume = 0f;
             for (var i = 0; i < mesh.Indices.Length; i += 3)
             {
-                var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+                var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]],
+                    mesh.Vertices[mesh.Indices[i + 2]]);
                 var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
                 volume += Vector3.Dot(a.Position, facing) / 6;
                 Assert.All([a, b, c], corner => Assert.True(Vector3.Dot(corner.Normal, facing) > 0));

@@ -67,7 +67,8 @@ public sealed class ModelShots : ShotScript
         Arrange([.. theme.Trees.Distinct().Concat(landmarks).Select(mesh => Show(mesh))], 6, new(2.7f, 0), depth: 2.5f);
         Arrange([.. theme.Props.Select(mesh => Show(mesh))], 6, new(1.9f, 0), depth: -1);
         Arrange([.. theme.Sprigs.Select(mesh => Show(mesh))], 6, new(0.9f, 0), depth: -3.2f);
-        Arrange([.. Enumerable.Range(0, 3).Select(shape => Clouds.Make(shape, theme))], 3, new(14, 0), height: -3, depth: 50, heading: 80);
+        Arrange([.. Enumerable.Range(0, 3).Select(shape => Clouds.Make(shape, theme))], 3, new(14, 0), height: -3, depth: 50,
+            heading: 80);
         game.Frames();
         game.Take(theme.Name.ToLowerInvariant());
     }
@@ -100,7 +101,8 @@ public sealed class ModelShots : ShotScript
         game.Take("effects-later");
     }
 
-    static void OpenStudio(Theme theme, Vector3 from, Vector3 at, int floorDepth = 12) => Stage.LoadNow(new SceneRecipe("Studio", scene =>
+    static void OpenStudio(Theme theme, Vector3 from, Vector3 at, int floorDepth = 12) =>
+        Stage.LoadNow(new SceneRecipe("Studio", scene =>
     {
         scene.Atmosphere = theme.Atmosphere;
         scene.Add("Camera", from, Quaternion.Facing(at - from)).Add<Camera>().FieldOfView = 28;
