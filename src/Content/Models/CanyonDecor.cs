@@ -94,8 +94,8 @@ public static class CanyonDecor
         m.Sheet(
             16,
             1,
-            (side, row) => Quaternion.About(Vector3.Down, side * 22.5f) * new Vector3(side % 2 == 0 ? 0.33f : 0.28f,
-                0.3f + row * (height - 0.3f), 0),
+            (side, row) => Quaternion.About(Vector3.Down, side * 22.5f)
+                * new Vector3(side % 2 == 0 ? 0.33f : 0.28f, 0.3f + row * (height - 0.3f), 0),
             (side, _) => Stone.Shaded(side % 2 == 0 ? 1 : 0.92f));
     }
 }

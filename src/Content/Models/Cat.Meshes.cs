@@ -28,9 +28,8 @@ public sealed partial class Cat
     /// <summary>Eyes shut tight with joy, and an open mouth.</summary>
     Mesh LaughMesh => field ??= MeshBuilder.Make(m =>
     {
-        Vector3[] arc =
-            [.. Enumerable.Range(-3, 7)
-                .Select(i => new Vector3(Calc.Sin(i * 26) * 0.08f, Calc.Cos(i * 26) * 0.075f - 0.04f, 0.008f))];
+        var arc = Enumerable.Range(-3, 7)
+            .Select(i => new Vector3(Calc.Sin(i * 26) * 0.08f, Calc.Cos(i * 26) * 0.075f - 0.04f, 0.008f)).ToArray();
         foreach (var side in m.BothSides)
             side.At(EyePlace(1)).Glowing.Paint(Whiskers).Tube(0.017f, 4, arc);
         var mouth = m.At(Coat.Place(0, -27)).Smooth.Scale(1, 1, 0.4f);

@@ -13,10 +13,11 @@ internal static class Growth
             m.Paint(bark).Lathe(6, (radius * 1.7f, -0.1f), (radius * 1.1f, 0.2f), (radius * 0.75f, height));
 
         /// <summary>A mass of leaves, paler towards its top.</summary>
-        public MeshBuilder Foliage(float radius, Color color, int seed, bool fine = true) =>
-            m.Paint(point => Color.Lerp(color.Shaded(0.92f), Color.Lerp(color, Palette.Cream, 0.22f),
-                point.Y / radius / 2 + 0.5f))
-                .Blob(radius, seed, roughness: 0.07f, fine);
+        public MeshBuilder Foliage(float radius, Color color, int seed, bool fine = true)
+        {
+            var (below, above) = (color.Shaded(0.92f), Color.Lerp(color, Palette.Cream, 0.22f));
+            return m.Paint(point => Color.Lerp(below, above, point.Y / radius / 2 + 0.5f)).Blob(radius, seed, 0.07f, fine);
+        }
 
         /// <summary>A forked trunk under three masses of leaves, the largest one unit in radius at a height of two.</summary>
         public MeshBuilder Broadleaf(Color leaves, Color bark, int seed)
@@ -85,15 +86,17 @@ internal static class Growth
             var top = (glows ? m.Glowing : m).At(0, 0.58f, 0).Scale(1, 0.75f, 1).Smooth;
             top.Wash(point => Color.Lerp(cap.Shaded(0.85f), cap, point.Y * 3)).Dome(0.56f, sides);
             foreach (var (index, side) in top.Around(5).Index())
-                side.Turn(index % 2 == 0 ? 58 : 30, 0, 0).At(0, 0.545f, 0).Paint(Palette.Cream).Disc(0.09f, 6);
+                side.Turn(index % 2 == 0 ? 58 : 30, 0, 0).At(0, 0.565f, 0).Paint(Palette.Cream).Disc(0.09f, 6);
             return m;
         }
 
         /// <summary>A six-sided crystal whose facets differ in brightness, so that it keeps its shape when it glows.</summary>
-        public MeshBuilder Shard(float radius, float height, Color color) =>
-            m.Paint(point => Color.Lerp(color.Shaded(0.82f), Color.Lerp(color, Color.White, 0.55f),
-                point.X / radius * 0.35f + point.Y / height * 0.8f))
+        public MeshBuilder Shard(float radius, float height, Color color)
+        {
+            var (dark, pale) = (color.Shaded(0.9f), Color.Lerp(color, Color.White, 0.6f));
+            return m.Paint(point => Color.Lerp(dark, pale, point.X / radius * 0.35f + point.Y / height * 0.8f))
                 .Lathe(6, (radius * 0.7f, -0.1f), (radius, height * 0.72f), (0, height));
+        }
 
         /// <summary>A crystal one unit tall among smaller ones that lean away from it.</summary>
         public MeshBuilder Shards(Color color)

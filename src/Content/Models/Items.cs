@@ -52,17 +52,19 @@ public static class Items
 
     /// <summary>Round its origin, 0.8 tall.</summary>
     public static Mesh Gem => field ??= MeshBuilder.Make(m =>
-        m.Glowing.Paint(point => Color.Lerp(Color.Hex(0x2478E0), Color.Hex(0xB5ECFF),
-            0.4f + point.Y * 1.3f + point.X * 1.1f + point.Z * 0.5f))
-            .Lathe(7, (0, -0.45f), (0.38f, 0.1f), (0.36f, 0.17f), (0.22f, 0.35f), (0, 0.35f)));
+    {
+        var shine = new Vector3(1.1f, 1.3f, 0.5f);
+        m.Glowing.Paint(point => Color.Lerp(Color.Hex(0x2478E0), Color.Hex(0xB5ECFF), 0.4f + Vector3.Dot(point, shine)))
+            .Lathe(7, (0, -0.45f), (0.38f, 0.1f), (0.36f, 0.17f), (0.22f, 0.35f), (0, 0.35f));
+    });
 
     /// <summary>A lightning bolt in a ring, round its origin: more throws.</summary>
     public static Mesh Energy => field ??= MeshBuilder.Make(m =>
     {
         m.Turn(90, 0, 0).Smooth.Paint(Palette.Teal).Torus(0.42f, 0.11f, 18, 5);
-        m.Glowing.Paint(point => MathF.Abs(point.Z) > 0.05f ? Color.Hex(0xFFDF5E) : Color.Hex(0xF5A623))
-            .Extrude(0.12f, new(0.12f, 0.36f), new(0.05f, 0.07f), new(0.22f, 0.07f), new(-0.12f, -0.36f), new(-0.05f, -0.07f),
-                new(-0.22f, -0.07f));
+        Vector2[] half = [new(0.12f, 0.36f), new(0.05f, 0.07f), new(0.22f, 0.07f)];
+        Vector2[] bolt = [.. half, .. half.Select(corner => -corner)];
+        m.Glowing.Paint(0xF5A623).Extrude(0.12f, bolt).Paint(0xFFE45C).Scale(0.8f).Extrude(0.18f, bolt);
     });
 
     /// <summary>A plump white arrow, one unit long, that lies level round its origin and points along +z.</summary>

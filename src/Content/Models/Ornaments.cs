@@ -6,8 +6,8 @@ public static class Ornaments
     extension(MeshBuilder m)
     {
         /// <summary>A star in the xy plane that rises to a point in the middle of both its faces.</summary>
-        public MeshBuilder PuffedStar(float radius, float bulge, int points = 5) => m.Puffed(bulge,
-            Outline.Star(radius, radius * 0.5f, points));
+        public MeshBuilder PuffedStar(float radius, float bulge, int points = 5) =>
+            m.Puffed(bulge, Outline.Star(radius, radius * 0.5f, points));
 
         /// <summary>A clockwise outline round the origin of the xy plane, drawn out to a point on both sides.</summary>
         public MeshBuilder Puffed(float bulge, Vector2[] outline) => m.Sheet(

@@ -42,7 +42,7 @@ public static partial class Particles
     {
         Mesh = Specks.Glow,
         Facing = ParticleFacing.Camera,
-       
+
         Colors = [color],
         Burst = 1,
         Size = new(size * 1.3f),

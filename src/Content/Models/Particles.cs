@@ -69,8 +69,8 @@ public static partial class Particles
 
     public static SceneObject Explosion => Template(() =>
     [
-        Billow(12, 1.7f, [Color.Hex(0xB3ACC9), Palette.Rock], seconds: 1.2f),
-        Billow(22, 1.5f, Fiery, seconds: 0.55f),
+        Billow(12, 1.3f, [Color.Hex(0xB3ACC9), Palette.Rock], seconds: 1.2f),
+        Billow(22, 1.8f, Fiery, seconds: 0.55f),
         Flash(7, Fiery[0]),
         Wave(9, Palette.Cream),
         Streaks(22, Fiery, speed: 18),

@@ -10,10 +10,13 @@ internal static class Icosahedron
 
     static (Vector3, Vector3, Vector3)[] Wedge(int index)
     {
-        var (upper, lower, nextUpper, nextLower) = (Belt(index * 2), Belt(index * 2 + 1), Belt(index * 2 + 2),
-            Belt(index * 2 + 3));
-        return [(Vector3.Up, nextUpper, upper), (upper, nextUpper, lower), (lower, nextUpper, nextLower),
-            (Vector3.Down, lower, nextLower)];
+        var (upper, lower) = (Belt(index * 2), Belt(index * 2 + 1));
+        var (nextUpper, nextLower) = (Belt(index * 2 + 2), Belt(index * 2 + 3));
+        return
+        [
+            (Vector3.Up, nextUpper, upper), (upper, nextUpper, lower),
+            (lower, nextUpper, nextLower), (Vector3.Down, lower, nextLower),
+        ];
     }
 
     /// <summary>One of the ten corners that zigzag round the middle.</summary>

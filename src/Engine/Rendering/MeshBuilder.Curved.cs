@@ -116,8 +116,9 @@ public sealed partial class MeshBuilder
         var (right, above) = (column + 1, row + 1);
         AddFace(
             [grid[column, row], grid[column, above], grid[right, above], grid[right, row]],
-            isSmooth ? [grid.Normal(column, row), grid.Normal(column, above), grid.Normal(right, above),
-                grid.Normal(right, row)] : [],
+            isSmooth
+                ? [grid.Normal(column, row), grid.Normal(column, above), grid.Normal(right, above), grid.Normal(right, row)]
+                : [],
             paint);
     }
 }

@@ -107,10 +107,10 @@ public sealed partial class MeshBuilder
         var first = 0;
         for (var i = 0; i < corners.Length; i++)
         {
-            var normal = Vector3.TransformNormal(normals.IsEmpty ? facing : normals[i], forNormals).Normalized;
+            var outward = normals.IsEmpty ? facing : normals[i];
+            var normal = isGlowing ? Vector3.Zero : Vector3.TransformNormal(outward, forNormals).Normalized;
             var cornerColor = paintsCorners && painter is not null ? painter(corners[i]) : faceColor;
-            var index = batch.Add(new Vertex(Vector3.Transform(corners[i], matrix), isGlowing ? Vector3.Zero : normal,
-                cornerColor));
+            var index = batch.Add(new Vertex(Vector3.Transform(corners[i], matrix), normal, cornerColor));
             first = i == 0 ? index : first;
             if (i >= 2 && Measure([corners[0], corners[i - 1], corners[i]]).Facing != Vector3.Zero)
                 batch.AddTriangle(first, index - 1, index, isMirrored);

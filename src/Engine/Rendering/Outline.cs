@@ -38,8 +38,8 @@ public static class Outline
         for (var i = 0; i < outline.Count; i++)
         {
             var (a, b, c) = (outline[(i + outline.Count - 1) % outline.Count], outline[i], outline[(i + 1) % outline.Count]);
-            bool IsInside(Vector2 p) => p != a && p != b && p != c && Bend(a, b, p) <= 0 && Bend(b, c, p) <= 0 && Bend(c, a,
-                p) <= 0;
+            bool IsInside(Vector2 p) =>
+                p != a && p != b && p != c && Bend(a, b, p) <= 0 && Bend(b, c, p) <= 0 && Bend(c, a, p) <= 0;
             if (Bend(a, b, c) <= 0 && !outline.Exists(IsInside))
                 return i;
         }

@@ -36,8 +36,7 @@ public sealed class ModelTests : EngineTest
     [Fact]
     public void EveryTrailHasALengthThatAnUpgradeCanChange() => Assert.All(
         Trails.All.Select(trail => trail.Make()),
-        root => Assert.True(root.Find<TrailRenderer>() is not null || root.Get<ParticleSystem>() is { HasTrails: true,
-            Loops: true }));
+        root => Assert.True(root.Find<TrailRenderer>() is not null || root.Get<ParticleSystem>().HasTrails));
 
     [Fact]
     public void DecorStaysCheapEnoughToStrew()

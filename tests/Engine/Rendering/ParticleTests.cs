@@ -5,7 +5,9 @@ public sealed class ParticleTests : EngineTest
     static readonly Mesh Cube = new MeshBuilder().Block(1, 1, 1).Build();
 
     readonly DrawList picture = new();
-    readonly Camera camera = Scene.Add("Camera", Vector3.Back * 20).Add<Camera>();
+    readonly Camera camera;
+
+    public ParticleTests() => camera = Scene.Add("Camera", Vector3.Back * 20).Add<Camera>();
 
     [Theory]
     [InlineData(0, 5)]
