@@ -26,8 +26,12 @@ internal sealed class MeshBatch
         return vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c, bool reversed = false) =>
-        indices.AddRange([a, reversed ? c : b, reversed ? b : c]);
+    public void AddTriangle(int a, int b, int c, bool reversed = false)
+    {
+        indices.Add(a);
+        indices.Add(reversed ? c : b);
+        indices.Add(reversed ? b : c);
+    }
 
     public void AddMesh(Mesh mesh, in Matrix4x4 matrix, Color tint)
     {
