@@ -1,6 +1,6 @@
 using Tumblecat.Content.Levels;
-using Tumblecat.Content.Scenes;
 using Tumblecat.Content.Models;
+using Tumblecat.Content.Scenes;
 using Tumblecat.Content.Screens;
 using Tumblecat.Content.Sounds;
 
