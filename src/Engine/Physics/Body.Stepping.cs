@@ -17,6 +17,9 @@ public sealed partial class Body
     /// <summary>In which of this step's rounds of looking for contacts it joined in; 0 if it has not.</summary>
     internal int Round { get; private set; }
 
+    /// <summary>The acceleration that it was under when it last moved.</summary>
+    internal Vector3 LastPull => state.RestingLoad.Linear;
+
     /// <summary>Waits to join in the step that is being prepared.</summary>
     internal bool IsDue => Round == 0 && !IsKinematic && !state.IsSleeping;
 

@@ -19,32 +19,25 @@ internal sealed class SphereContacts(PhysicsWorld world)
     const float GentleBend = 0.94f;
 
     const float NoBend = 0.9999f;
+    const int MostDeflections = 3;
     const int BounceIterations = 4;
 
     readonly List<Collider> nearby = [];
-    readonly List<Candidate> candidates = [], surfaces = [];
+    readonly List<Candidate> candidates = [], met = [];
     readonly List<Meeting> meetings = [];
 
     public void Find(Collider mover, ConvexSphere sphere, float seconds)
     {
         var center = mover.Pose * sphere.Center;
         var velocity = mover.Owner!.SolvedVelocityAt(center);
-        nearby.Clear();
-        candidates.Clear();
-        surfaces.Clear();
-
-        world.Solids.Collect(mover.WorldBounds.Grown(Skin), velocity * seconds, nearby);
-        foreach (var other in nearby)
+        met.Clear();
+        for (var i = 0; i <= MostDeflections; i++)
         {
-            if (mover.CanMeet(other) && !IsFoundBy(other, mover))
-                Sweep(center, sphere.Radius, (velocity - VelocityOf(other, center)) * seconds, other);
-        }
-
-        candidates.Sort((a, b) => a.Rank.CompareTo(b.Rank));
-        foreach (var candidate in candidates)
-        {
-            if (!IsHidden(candidate))
-                Register(mover, center, sphere.Radius, candidate, seconds);
+            Gather(mover, center, sphere.Radius, velocity, seconds);
+            var deflected = RegisterUpToDeflection(mover, center, sphere.Radius, velocity, seconds);
+            if (deflected == velocity)
+                return;
+            velocity = deflected;
         }
     }
 
@@ -81,6 +74,39 @@ internal sealed class SphereContacts(PhysicsWorld world)
     static Vector3 VelocityOf(Collider collider, Vector3 point) =>
         collider.Owner is { } body ? collider.IsLoose ? body.Velocity : body.SolvedVelocityAt(point) : default;
 
+    void Gather(Collider mover, Vector3 center, float radius, Vector3 velocity, float seconds)
+    {
+        nearby.Clear();
+        candidates.Clear();
+        world.Solids.Collect(mover.WorldBounds.Grown(Skin), velocity * seconds, nearby);
+        foreach (var other in nearby)
+        {
+            if (mover.CanMeet(other) && !IsFoundBy(other, mover))
+                Sweep(center, radius, (velocity - VelocityOf(other, center)) * seconds, other);
+        }
+        candidates.Sort((a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    /// <summary>What lies beyond a surface that turns the sphere aside is not on its way; gives the velocity that it goes on with.</summary>
+    Vector3 RegisterUpToDeflection(Collider mover, Vector3 center, float radius, Vector3 velocity, float seconds)
+    {
+        var deflected = velocity;
+        foreach (var candidate in candidates)
+        {
+            if (deflected != velocity && candidate.Rank.Share > 0)
+                break;
+            if (IsDealtWith(candidate))
+                continue;
+            Register(mover, center, radius, candidate, seconds);
+
+            var (point, normal) = candidate.Point;
+            var excess = Vector3.Dot(VelocityOf(candidate.Other, point) - deflected, normal) - MathF.Max(candidate.Gap, 0) / seconds;
+            if (excess > 0 && !candidate.Other.IsLoose)
+                deflected += normal * excess;
+        }
+        return deflected;
+    }
+
     void Sweep(Vector3 center, float radius, Vector3 way, Collider other)
     {
         var pose = other.Pose;
@@ -90,7 +116,8 @@ internal sealed class SphereContacts(PhysicsWorld world)
             if (!piece.Faces(start) || !Reaches(piece.Shape, start, radius, localWay, out var share, out var near))
                 continue;
             var gap = Vector3.Dot(start - near.Point, near.Normal) - radius;
-            var rank = (share, near.IsOnFace ? gap - SeamHeight : gap, other.Id, piece.Index);
+            var lead = near.IsOnFace ? gap - SeamHeight : gap;
+            var rank = (share > 0 && gap > 0 ? MathF.Max(share * lead / gap, 0) : 0, lead, other.Id, piece.Index);
             candidates.Add(new Candidate(other, new ContactPoint(pose * near.Point, pose.Rotation * near.Normal), gap, near.IsOnFace, rank));
         }
     }
@@ -107,23 +134,30 @@ internal sealed class SphereContacts(PhysicsWorld world)
     }
 
     /// <summary>A surface that keeps the sphere off also keeps it off the edges, and the faces like it, in or under that surface.</summary>
-    bool IsHidden(in Candidate candidate)
+    bool IsDealtWith(in Candidate candidate)
     {
-        foreach (var surface in surfaces)
+        foreach (var surface in met)
         {
             var (point, normal) = surface.Point;
-            if (Vector3.Dot(candidate.Point.Position - point, normal) < SeamHeight
+            if (surface.Other == candidate.Other && surface.Rank.Piece == candidate.Rank.Piece)
+                return true;
+            if (!surface.Other.IsLoose && Vector3.Dot(candidate.Point.Position - point, normal) < SeamHeight
                 && (!candidate.IsOnFace || Vector3.Dot(candidate.Point.Normal, normal) > NoBend))
                 return true;
         }
         return false;
     }
 
-    bool ContinuesTouchedSurface(Vector3 normal)
+    static float Approach(Collider mover, Vector3 center, in Candidate candidate) => Vector3.Dot(
+        (candidate.Other.Owner?.SolvedVelocityAt(candidate.Point.Position) ?? default) - mover.Owner!.SolvedVelocityAt(center),
+        candidate.Point.Normal);
+
+    bool ContinuesSurfaceRolledOn(Collider mover, Vector3 center, Vector3 normal)
     {
-        foreach (var surface in surfaces)
+        foreach (var rolledOn in candidates)
         {
-            if (surface.Gap <= Skin && Vector3.Dot(surface.Point.Normal, normal) > GentleBend)
+            if (rolledOn is { Gap: <= Skin, Other.IsLoose: false } && Vector3.Dot(rolledOn.Point.Normal, normal) > GentleBend
+                && Approach(mover, center, rolledOn) <= PhysicsWorld.BounceThreshold)
                 return true;
         }
         return false;
@@ -139,14 +173,14 @@ internal sealed class SphereContacts(PhysicsWorld world)
         data.AddContact(center - normal * radius, point, -normal);
         data.Contact0.Bias = -MathF.Max(gap, 0) / seconds;
 
-        var approach = Vector3.Dot((other.Owner?.SolvedVelocityAt(point) ?? default) - mover.Owner!.SolvedVelocityAt(center), normal);
-        var rebound = approach > PhysicsWorld.BounceThreshold && !ContinuesTouchedSurface(normal) ? approach * data.Restitution : 0;
+        var approach = Approach(mover, center, candidate);
+        var bounces = approach > PhysicsWorld.BounceThreshold && !ContinuesSurfaceRolledOn(mover, center, normal);
+        var rebound = bounces ? approach * data.Restitution : 0;
         meetings.Add(new Meeting(mover, other, arbiter, candidate.Point, IsTouching: gap <= Skin, rebound));
-        if (!other.IsLoose)
-            surfaces.Add(candidate);
+        met.Add(candidate);
     }
 
-    /// <summary>Ranked by when the sphere gets there, then by how near it is, with faces before edges.</summary>
+    /// <summary>Ranked by when the sphere gets there, then by how near it is, with a face counting as a seam nearer than it is.</summary>
     readonly record struct Candidate(
         Collider Other, ContactPoint Point, float Gap, bool IsOnFace, (float Share, float Gap, int Id, int Piece) Rank);
 

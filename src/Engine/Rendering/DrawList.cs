@@ -15,6 +15,7 @@ public sealed class DrawList
         Camera = camera;
         Effects = EffectsOf(camera);
         Items.Clear();
+        using var poses = SmoothPoses.Show();
         foreach (var renderer in Renderer.All)
         {
             if (camera.Layers.Contains(renderer.SceneObject.Layer))

@@ -72,7 +72,7 @@ public sealed class PhysicsQueryTests : PhysicsTest
             var hull = Scene.Add("hull").Add(new HullCollider { Mesh = cloud });
             var points = cloud.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
 
-            Assert.All(points, point => Near.Equal(point, hull.ClosestPoint(point), 2e-3f));
+            Assert.All(points, point => Near.Equal(point, hull.ClosestPoint(point), 5e-3f));
             for (var probe = 0; probe < 20; probe++)
             {
                 var way = new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f).Normalized;

@@ -61,6 +61,29 @@ public sealed class RollingTests : PhysicsTest
     }
 
     [Fact]
+    public void AFastBallNeverLeavesARoomOfThinWalls()
+    {
+        for (var wall = 0; wall < 3; wall++)
+        {
+            var turn = Quaternion.FromEuler(0, wall * 120, 0);
+            AddBox(turn * Vector3.Forward * 2, new Vector3(9, 9, 0.1f)).Transform.Rotation = turn;
+        }
+        AddBox(Vector3.Up * 2, new Vector3(9, 0.1f, 9));
+        Scene.Add("floor", Vector3.Down * 2).Add(new MeshCollider { Mesh = FlatSheet(10) });
+        var ball = AddBall(default, bounciness: 0.7f);
+        var random = new Random(1);
+
+        for (var step = 0; step < 5000; step++)
+        {
+            if (step % 8 == 0)
+                ball.Velocity = (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One).Normalized * 30;
+            Steps(1);
+            Assert.False(World.LineCast(default, ball.Position, out var hit) && hit.Body != ball);
+            Assert.True(ball.Velocity.Length() < 31);
+        }
+    }
+
+    [Fact]
     public void AFastBallThatJustMissesAPostFliesOn()
     {
         AddBox(new Vector3(0.5f + BallRadius + 0.02f, 0, 5), Vector3.One);

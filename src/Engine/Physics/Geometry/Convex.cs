@@ -19,6 +19,8 @@ internal abstract class Convex : ISupportMappable
 
     public abstract Nearness Nearest(Vector3 point);
 
+    public abstract void DrawOutline();
+
     /// <summary>By default that of the box round the shape, which is near enough for how a thing tumbles.</summary>
     public virtual MassSpread Spread() => MassSpread.OfBox(Bounds);
 

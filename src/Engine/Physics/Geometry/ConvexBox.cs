@@ -35,4 +35,6 @@ internal sealed class ConvexBox : Convex
         }
         return clip.Enters(out distance, out normal);
     }
+
+    public override void DrawOutline() => Gizmos.WireBox(Center, 2 * HalfSize);
 }

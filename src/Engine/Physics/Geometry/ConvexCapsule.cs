@@ -14,4 +14,13 @@ internal sealed class ConvexCapsule : Convex
 
     public override Nearness Nearest(Vector3 point) =>
         Nearness.OnSphere(point, Center + Vector3.Up * Math.Clamp(point.Y - Center.Y, -HalfLine, HalfLine), Radius);
+
+    public override void DrawOutline()
+    {
+        var (bottom, top) = (Center + Vector3.Down * HalfLine, Center + Vector3.Up * HalfLine);
+        Gizmos.WireSphere(bottom, Radius);
+        Gizmos.WireSphere(top, Radius);
+        foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Right, Vector3.Forward, Vector3.Left, Vector3.Back])
+            Gizmos.Line(bottom + side * Radius, top + side * Radius);
+    }
 }

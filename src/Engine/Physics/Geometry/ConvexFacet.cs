@@ -22,4 +22,6 @@ internal sealed class ConvexFacet : Convex
         normal = Facet.Normal;
         return Facet.RayCast(origin, direction, length, out distance);
     }
+
+    public override void DrawOutline() => Facet.DrawOutline();
 }

@@ -3,6 +3,9 @@ namespace Tumblecat.Engine.Physics.Geometry;
 /// <summary>The shape of a hull collider: a mesh's hull at some scale.</summary>
 internal sealed class ConvexHull : Convex
 {
+    /// <summary>A point this near may seem to be in front of one facet of a face and behind the next.</summary>
+    const float Rounding = 1e-4f;
+
     Vector3[] corners = [];
     Facet[] facets = [];
     Bounds bounds;
@@ -60,7 +63,7 @@ internal sealed class ConvexHull : Convex
             if (height > topHeight)
                 (top, topHeight) = (i, height);
         }
-        if (topHeight <= 0)
+        if (topHeight <= Rounding)
             return Nearness.OnFace(point, facets[top].Normal, topHeight);
 
         var nearest = facets[top].Nearest(point);
@@ -78,5 +81,11 @@ internal sealed class ConvexHull : Convex
         foreach (ref readonly var facet in Facets)
             clip.KeepBehind(facet.Normal, Vector3.Dot(facet.A, facet.Normal));
         return clip.Enters(out distance, out normal);
+    }
+
+    public override void DrawOutline()
+    {
+        foreach (ref readonly var facet in Facets)
+            facet.DrawOutline();
     }
 }

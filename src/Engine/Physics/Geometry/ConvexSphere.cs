@@ -13,4 +13,6 @@ internal sealed class ConvexSphere : Convex
     public override Nearness Nearest(Vector3 point) => Nearness.OnSphere(point, Center, Radius);
 
     public override MassSpread Spread() => MassSpread.OfSphere(Center, Radius);
+
+    public override void DrawOutline() => Gizmos.WireSphere(Center, Radius);
 }

@@ -40,6 +40,13 @@ internal readonly struct Facet(Vector3 a, Vector3 b, Vector3 c)
             && Covers(origin + direction * distance, Overhang * Vector3.Dot(Vector3.Cross(B - A, C - A), Normal));
     }
 
+    public void DrawOutline()
+    {
+        Gizmos.Line(A, B);
+        Gizmos.Line(B, C);
+        Gizmos.Line(C, A);
+    }
+
     bool Covers(Vector3 point, float slack) =>
         Vector3.Dot(Vector3.Cross(B - A, point - A), Normal) >= -slack
         && Vector3.Dot(Vector3.Cross(C - B, point - B), Normal) >= -slack
