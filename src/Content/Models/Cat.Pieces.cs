@@ -20,6 +20,7 @@ public sealed partial class Cat
             var piece = root.AddPart("Piece", PieceMeshes[i], Octant(i) * PieceReach).SceneObject;
             piece.Add(new Body { Mass = PieceMass, AngularDrag = 2 });
             piece.Add(new BoxCollider { Size = new Vector3(PieceReach * 1.8f) });
+            piece.Add<BallPiece>();
         }
         return root;
     }

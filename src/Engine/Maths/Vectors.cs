@@ -34,6 +34,9 @@ public static class Vectors
         /// <summary>The part that lies in the plane with this normal.</summary>
         public Vector3 OnPlane(Vector3 normal) => vector - vector.Along(normal);
 
+        /// <summary>Turned into the plane with this normal, keeping its length; zero if it stands upright on it.</summary>
+        public Vector3 TurnedOnto(Vector3 normal) => vector.OnPlane(normal).Normalized * vector.Length();
+
         public Vector3 LimitedTo(float maxLength) =>
             vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;
 
@@ -50,6 +53,15 @@ public static class Vectors
         /// <summary>The angle between two directions, positive when the turn is clockwise seen from the tip of the axis.</summary>
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
+
+        /// <summary>Turns a direction toward another by at most an angle; it takes the other's length at once.</summary>
+        public static Vector3 TurnTowards(Vector3 current, Vector3 target, float maxDegrees)
+        {
+            if (Vector3.Angle(current, target) <= maxDegrees)
+                return target;
+            var turn = Quaternion.TurnTowards(Quaternion.Identity, Quaternion.FromTo(current, target), maxDegrees);
+            return turn * current.Normalized * target.Length();
+        }
 
         /// <summary>Turns the direction and blends the length by a share clamped to 0..1.</summary>
         public static Vector3 Slerp(Vector3 from, Vector3 to, float t)

@@ -27,9 +27,9 @@ internal sealed class PoseSmoother
     public void Show(Transform transform, Pose pose)
     {
         if (shownLocal is null)
-            exactLocal = LocalPoseOf(transform);
+            exactLocal = transform.LocalPose;
         transform.Pose = pose;
-        shownLocal = LocalPoseOf(transform);
+        shownLocal = transform.LocalPose;
     }
 
     /// <summary>Gives the transform its exact values back, except for those that have been set since.</summary>
@@ -55,6 +55,4 @@ internal sealed class PoseSmoother
             now.Position == known.Position ? simulated.Position : now.Position,
             now.Rotation == known.Rotation ? simulated.Rotation : now.Rotation);
     }
-
-    static Pose LocalPoseOf(Transform transform) => new(transform.LocalPosition, transform.LocalRotation);
 }

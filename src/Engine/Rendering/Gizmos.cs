@@ -43,10 +43,14 @@ public sealed class Gizmos
 
     public static void Ray(Vector3 from, Vector3 offset) => Line(from, from + offset);
 
-    public static void Circle(Vector3 center, Vector3 axis, float radius)
+    public static void Circle(Vector3 center, Vector3 axis, float radius) => Arc(center, axis, axis.AnyPerpendicular * radius, 360);
+
+    /// <summary>The way that the tip of a spoke goes as it is turned about an axis.</summary>
+    public static void Arc(Vector3 center, Vector3 axis, Vector3 spoke, float degrees)
     {
-        for (var i = 0; i < CircleSegments; i++)
-            Line(center + Spoke(axis, i) * radius, center + Spoke(axis, i + 1) * radius);
+        var turn = Quaternion.About(axis, degrees / CircleSegments);
+        for (var i = 0; i < CircleSegments; i++, spoke = turn * spoke)
+            Line(center + spoke, center + turn * spoke);
     }
 
     public static void WireSphere(Vector3 center, float radius)

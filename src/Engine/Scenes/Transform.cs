@@ -24,6 +24,12 @@ public sealed class Transform : IDestroyable
     public Quaternion LocalRotation { get; set => Change(ref field, value); } = Quaternion.Identity;
     public Vector3 LocalScale { get; set => Change(ref field, value); } = Vector3.One;
 
+    public Pose LocalPose
+    {
+        get => new(LocalPosition, LocalRotation);
+        set => (LocalPosition, LocalRotation) = value;
+    }
+
     public Vector3 LocalEuler
     {
         get => LocalRotation.Euler;

@@ -8,10 +8,13 @@ namespace Tumblecat.Engine.Scenes;
 /// tree come to point at the copies, also from inside lists, records and wired events; references to other objects
 /// and to assets are left alone; callbacks that code has attached are not taken over.
 /// </summary>
-internal sealed class TreeCopier(Predicate<SceneObject>? keepObject, Predicate<Component>? keepComponent)
+public sealed class TreeCopier(Predicate<SceneObject>? keepObject, Predicate<Component>? keepComponent)
 {
     readonly Dictionary<object, object?> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Original, Component Copy)> components = [];
+
+    /// <summary>Drops the wires that lead out of the tree, so that nothing in the copy can set off anything outside it.</summary>
+    public bool CutsWiresThatLeave { get; init; }
 
     public SceneObject Copy(SceneObject root)
     {
@@ -39,6 +42,9 @@ internal sealed class TreeCopier(Predicate<SceneObject>? keepObject, Predicate<C
             _ => MapRecord(value),
         };
     }
+
+    /// <summary>Where a wire to this target leads in the copy; null if it is dropped.</summary>
+    internal object? MapWireTarget(object target) => CutsWiresThatLeave && !copies.ContainsKey(target) ? null : Map(target);
 
     SceneObject CopyStructure(SceneObject original)
     {

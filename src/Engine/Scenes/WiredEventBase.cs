@@ -44,8 +44,10 @@ public abstract class WiredEventBase
         public virtual void Fire() => ((Action)Method)();
 
         public virtual Wire? CopyWith(TreeCopier copier) => Method.Target is null
-            ? this
-            : copier.Map(Method.Target) is { } target ? this with { Method = Method.Method.CreateDelegate(Method.GetType(), target) } : null;
+            ? copier.CutsWiresThatLeave ? null : this
+            : copier.MapWireTarget(Method.Target) is { } target
+                ? this with { Method = Method.Method.CreateDelegate(Method.GetType(), target) }
+                : null;
     }
 
     private protected sealed record Call(Delegate Method, bool IsAuthored) : Wire(Method, IsAuthored);

@@ -20,6 +20,9 @@ public static class ConstDefine
         public static readonly Layer Ground = Layer.Named("Ground");
         public static readonly Layer Water = Layer.Named("Water");
 
+        /// <summary>Slopes that the ball rolls on like ground, but that pull it down only half as hard.</summary>
+        public static readonly Layer Ramp = Layer.Named("Ramp");
+
         /// <summary>The steps of a stair that builds itself.</summary>
         public static readonly Layer Detailed = Layer.Named("Detailed");
 

@@ -5,6 +5,7 @@ public sealed class GamePlayState(object owner) : StateBase(owner)
 {
     protected override void OnEnter()
     {
+        Module<LevelRevertSystem>.Create();
         SceneManager.sceneLoaded += OnSceneLoaded;
         LoadLevel();
         SignalMgr.Instance.Subscribe(EGameEvent.ReplayLevel, OnReplayLevel);
@@ -12,6 +13,7 @@ public sealed class GamePlayState(object owner) : StateBase(owner)
 
     protected override void OnExit()
     {
+        Module<LevelRevertSystem>.Destroy();
         SceneManager.sceneLoaded -= OnSceneLoaded;
         SignalMgr.Instance.Unsubscribe(EGameEvent.ReplayLevel, OnReplayLevel);
         Module<LevelContext>.Required.ExitLevel();

@@ -1,0 +1,40 @@
+namespace MyGame;
+
+/// <summary>The base of the markers that keep an object's copy in the throw preview in step with its original.</summary>
+public abstract class PreviewTwin : Component
+{
+    Body? _rigidbody;
+    DynamicObject? _dynamicObject;
+
+    /// <summary>On a copy: the same marker on the original.</summary>
+    private protected abstract PreviewTwin? Original { get; }
+
+    internal void CopyBodyState()
+    {
+        if (Original.IsAlive() && Original._dynamicObject is { } body)
+            _dynamicObject?.Copy(body);
+    }
+
+    internal void Step(float deltaTime)
+    {
+        if (_dynamicObject is { IsRunning: true } body)
+            body.PhysicsFrameUpdate(deltaTime);
+    }
+
+    protected override void OnCreate() => (_rigidbody, _dynamicObject) = (Find<Body>(), Find<DynamicObject>());
+
+    private protected void TakeOverPose(PreviewTwin original)
+    {
+        // Local values copy bit for bit, where a world pose would be rounded on its way through the parents.
+        if (Transform.Parent is { } parent && parent.Matrix == original.Transform.Parent?.Matrix)
+            Transform.LocalPose = original.Transform.LocalPose;
+        else
+            Transform.Pose = original.Transform.Pose;
+
+        if (_rigidbody is null || original._rigidbody is not { } body)
+            return;
+        _rigidbody.IsKinematic = body.IsKinematic;
+        if (!body.IsKinematic)
+            (_rigidbody.Velocity, _rigidbody.AngularVelocity) = (body.Velocity, body.AngularVelocity);
+    }
+}
