@@ -57,7 +57,8 @@ public sealed class BareTwin : IDisposable
     {
         if (collider.Shell is { } shell)
         {
-            var triangles = Enumerable.Range(0, shell.Count).Select(i => new JTriangle(pose * shell[i].A, pose * shell[i].B, pose * shell[i].C));
+            var triangles = Enumerable.Range(0, shell.Count).Select(
+                i => new JTriangle(pose * shell[i].A, pose * shell[i].B, pose * shell[i].C));
             return TriangleShape.CreateAllShapes(new TriangleMesh(triangles, ignoreDegenerated: true));
         }
         var convex = collider.Convex!;

@@ -24,7 +24,8 @@ public sealed partial class Body
     public void Stop() => state.Motion = state.Load = state.Blow = default;
 
     /// <summary>Pushes the body in the next step, whatever its velocity is set to meanwhile.</summary>
-    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => Push(new Motion(force / MassFor(mode), default), mode);
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
+        Push(new Motion(force / MassFor(mode), default), mode);
 
     public void AddForceAt(Vector3 force, Vector3 point, ForceMode mode = ForceMode.Force)
     {
@@ -35,7 +36,9 @@ public sealed partial class Body
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
         Push(new Motion(default, mode is ForceMode.Force or ForceMode.Impulse ? SpinFrom(torque) : torque), mode);
 
-    /// <summary>Pushes its nearest point away from a blast that fades to nothing at a radius, or with a radius of 0 not at all.</summary>
+    /// <summary>
+    /// Pushes its nearest point away from a blast that fades to nothing at a radius, or with a radius of 0 not at all.
+    /// </summary>
     /// <param name="lift">How far below its center the blast seems to come from, so that it throws things up.</param>
     public void AddExplosionForce(float force, Vector3 center, float radius, float lift = 0, ForceMode mode = ForceMode.Force)
     {

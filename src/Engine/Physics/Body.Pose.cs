@@ -54,7 +54,9 @@ public sealed partial class Body
         Smoother.Reset(pose);
     }
 
-    /// <summary>A kinematic body travels there during the next step, carrying its riders; any other is put there at once.</summary>
+    /// <summary>
+    /// A kinematic body travels there during the next step, carrying its riders; any other is put there at once.
+    /// </summary>
     public void MovePosition(Vector3 position) => Move((destination ?? Pose) with { Position = position });
 
     /// <inheritdoc cref="MovePosition"/>

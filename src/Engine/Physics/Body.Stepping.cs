@@ -53,7 +53,8 @@ public sealed partial class Body
         }
         if (UsesGravity)
             state.Load.Linear += World!.Gravity;
-        if (state.Blow != default || (state.IsSleeping && !(state.Load + state.RestingLoad * -1).IsWithin(UnfeltLoad, UnfeltLoad)))
+        if (state.Blow != default
+            || (state.IsSleeping && !(state.Load + state.RestingLoad * -1).IsWithin(UnfeltLoad, UnfeltLoad)))
             WakeUp();
     }
 
@@ -62,7 +63,8 @@ public sealed partial class Body
         Round = round;
         var (linear, angular) = state.Motion + state.Blow + state.Load * seconds;
         state.Motion.Linear = linear * MathF.Max(1 - Drag * seconds, 0);
-        state.Motion.Angular = FreezesRotation ? default : angular.LimitedTo(MaxAngularSpeed) * MathF.Max(1 - AngularDrag * seconds, 0);
+        state.Motion.Angular =
+            FreezesRotation ? default : angular.LimitedTo(MaxAngularSpeed) * MathF.Max(1 - AngularDrag * seconds, 0);
         WriteSolver(state.Pose);
     }
 
@@ -122,7 +124,8 @@ public sealed partial class Body
         (data.Position, data.Orientation) = (pose * localCenter, pose.Rotation);
         (data.Velocity, data.AngularVelocity) = (Velocity, AngularVelocity);
         if (!IsKinematic)
-            JSymmetricMatrix.Transform(Solved.InverseInertia, JMatrix.CreateFromQuaternion(pose.Rotation), out data.InverseInertiaWorld);
+            JSymmetricMatrix.Transform(
+                Solved.InverseInertia, JMatrix.CreateFromQuaternion(pose.Rotation), out data.InverseInertiaWorld);
         Solved.SetActivationState(true);
     }
 

@@ -4,7 +4,9 @@ using Tumblecat.Engine.Physics.Geometry;
 
 namespace Tumblecat.Engine.Physics;
 
-/// <summary>Makes an object, with the colliders on and below it, move by forces and contacts or, if kinematic, push what it meets.</summary>
+/// <summary>
+/// Makes an object, with the colliders on and below it, move by forces and contacts or, if kinematic, push what it meets.
+/// </summary>
 public sealed partial class Body : PhysicsPart
 {
     const float LeastMass = 1e-4f;

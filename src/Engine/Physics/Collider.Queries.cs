@@ -38,7 +38,8 @@ public abstract partial class Collider
             if (radius == 0 && piece.Shape.RayCast(origin, direction, length, out var distance, out var normal))
                 hit = new RayHit(this, ray.PointAt(distance), Pose.Rotation * normal, length = distance);
             else if (radius > 0 && piece.Faces(origin)
-                && piece.Shape.Sweep(origin, radius, direction * length, out var share, out var near) && (share > 0 || countsStart))
+                && piece.Shape.Sweep(origin, radius, direction * length, out var share, out var near)
+                    && (share > 0 || countsStart))
                 hit = new RayHit(this, Pose * near.Point, Pose.Rotation * near.Normal, length *= share);
         }
         return hit.Collider is not null;
@@ -61,9 +62,10 @@ public abstract partial class Collider
             return trigger.Overlaps(Pose * sphere.Center, sphere.Radius);
         if (trigger.Convex is ConvexSphere round)
             return Overlaps(trigger.Pose * round.Center, round.Radius);
+        var (a, b) = (Pose, trigger.Pose);
         foreach (var piece in PiecesNear(trigger))
         {
-            if (NarrowPhase.Overlap(piece.Shape, trigger.Convex!, Pose.Rotation, trigger.Pose.Rotation, Pose.Position, trigger.Pose.Position))
+            if (NarrowPhase.Overlap(piece.Shape, trigger.Convex!, a.Rotation, b.Rotation, a.Position, b.Position))
                 return true;
         }
         return false;

@@ -2,7 +2,9 @@ using Tumblecat.Engine.Physics.Geometry;
 
 namespace Tumblecat.Engine.Physics;
 
-/// <summary>A shape that things bump into or, as a trigger, pass through. It is part of the nearest body above it, or else static.</summary>
+/// <summary>
+/// A shape that things bump into or, as a trigger, pass through. It is part of the nearest body above it, or else static.
+/// </summary>
 public abstract partial class Collider : PhysicsPart
 {
     /// <summary>An object scaled flatter than this has no shape.</summary>
@@ -47,6 +49,10 @@ public abstract partial class Collider : PhysicsPart
     internal Convex? Convex { get; private protected set; }
 
     internal FacetShell? Shell { get; private protected set; }
+
+    /// <summary>For a loose collider, that of the largest sphere round its middle that fits inside.</summary>
+    internal float CoreRadius { get; private set; }
+
     internal Pose PoseInBody { get; private set; }
     internal Pose Pose { get; private set; }
     internal Bounds WorldBounds { get; private set; } = Bounds.Empty;
@@ -84,7 +90,8 @@ public abstract partial class Collider : PhysicsPart
     }
 
     internal bool CanMeet(Collider other) =>
-        Owner != other.Owner && World!.Layers.Collide(SceneObject.Layer, other.SceneObject.Layer) && ignored?.Contains(other) != true;
+        Owner != other.Owner && World!.Layers.Collide(SceneObject.Layer, other.SceneObject.Layer)
+            && ignored?.Contains(other) != true;
 
     internal void Refit()
     {
@@ -161,6 +168,7 @@ public abstract partial class Collider : PhysicsPart
         if (Vector3.GreaterThanAll(Vector3.Abs(scale), new Vector3(LeastScale)))
             Fit(scale);
         localBounds = Convex?.Bounds ?? Shell?.Bounds ?? Bounds.Empty;
+        CoreRadius = IsLoose && Convex is not null ? -Convex.Nearest(Convex.Middle).Distance : 0;
         body?.NoteNewShape();
         Place(body is null ? poseInBody : body.SimulatedPose * poseInBody);
         Disturb();

@@ -74,9 +74,15 @@ internal sealed class ColliderPair
     {
         if (phase == PairPhase.Stay && HasParted)
             return;
-        var contact = phase == PairPhase.End
-            ? new Contact { Own = own, Other = other }
-            : new Contact { Own = own, Other = other, Points = points.AsSpan(0, pointCount), RelativeVelocity = velocity, Impulse = impulse };
+        var goesOn = phase != PairPhase.End;
+        var contact = new Contact
+        {
+            Own = own,
+            Other = other,
+            Points = goesOn ? points.AsSpan(0, pointCount) : default,
+            RelativeVelocity = velocity,
+            Impulse = goesOn ? impulse : 0,
+        };
         var bodyObject = (own.Owner ?? own.LastOwner)?.SceneObject;
         Tell(own.SceneObject, contact, phase);
         if (bodyObject is not null && bodyObject != own.SceneObject)

@@ -58,7 +58,8 @@ internal sealed class ColliderPairs
     {
         foreach (var pair in pairs)
         {
-            if (pair is { IsOverlap: false, HasParted: false, First.Owner: { Round: > 0 } one, Second.Owner: { Round: > 0 } other })
+            if (pair is { IsOverlap: false, HasParted: false }
+                && pair is { First.Owner: { Round: > 0 } one, Second.Owner: { Round: > 0 } other })
                 one.ShareStillTime(other);
         }
     }
@@ -102,8 +103,9 @@ internal sealed class ColliderPairs
         }
     }
 
-    static bool IsDormant(ColliderPair pair) => (pair.First.Owner, pair.Second.Owner) is
-        ({ IsSleeping: true }, not { Round: > 0 }) or (not { Round: > 0 }, { IsSleeping: true });
+    static bool IsDormant(ColliderPair pair) =>
+        (pair.First.IsLoose || pair.Second.IsLoose)
+        && pair is { First.Owner: not { Round: > 0 }, Second.Owner: not { Round: > 0 } };
 
     ColliderPair Open(Collider a, Collider b)
     {

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Tumblecat.Engine.Physics;
 
-/// <summary>A collider's entry in a <see cref="ColliderTree"/>, roomy enough to stay put while the collider moves a little.</summary>
+/// <summary>
+/// A collider's entry in a <see cref="ColliderTree"/>, roomy enough to stay put while the collider moves a little.
+/// </summary>
 internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 {
     const float Leeway = 0.4f;

@@ -4,10 +4,14 @@ using Tumblecat.Engine.Physics.Geometry;
 
 namespace Tumblecat.Engine.Physics;
 
-/// <summary>Finds the contacts of loose boxes, capsules and hulls, which the solver keeps from step to step while they hold.</summary>
+/// <summary>
+/// Finds the contacts of loose boxes, capsules and hulls, which the solver keeps from step to step while they hold.
+/// </summary>
 internal sealed class ConvexContacts(PhysicsWorld world)
 {
-    /// <summary>A resting body sinks into the ground by less than this, so an edge that it overlaps by no more is a seam.</summary>
+    /// <summary>
+    /// A resting body sinks into the ground by less than this, so an edge that it overlaps by no more is a seam.
+    /// </summary>
     const float SeamDepth = 0.025f;
 
     const int Slots = 4;
@@ -81,7 +85,8 @@ internal sealed class ConvexContacts(PhysicsWorld world)
     {
         var (a, b) = (mover.Pose, other.Pose);
         var hit = NarrowPhase.MprEpa(
-            mover.Convex!, shape, a.Rotation, b.Rotation, a.Position, b.Position, out var onMover, out var onOther, out var normal, out var depth);
+            mover.Convex!, shape, a.Rotation, b.Rotation, a.Position, b.Position,
+            out var onMover, out var onOther, out var normal, out var depth);
         overlap = new Overlap(onMover, onOther, normal, depth);
         return hit;
     }
@@ -108,7 +113,9 @@ internal sealed class ConvexContacts(PhysicsWorld world)
         return shallowSides > 1;
     }
 
-    /// <summary>How far the mover reaches behind the face of a shape that looks in a direction of the shape's own space.</summary>
+    /// <summary>
+    /// How far the mover reaches behind the face of a shape that looks in a direction of the shape's own space.
+    /// </summary>
     static float DepthBehind(Collider mover, Collider ground, Convex shape, Vector3 outward)
     {
         var deepest = mover.Pose * mover.Convex!.Farthest(mover.Pose.Rotation.Inverted * (ground.Pose.Rotation * -outward));
@@ -120,7 +127,8 @@ internal sealed class ConvexContacts(PhysicsWorld world)
         var (a, b) = (mover.Pose, other.Pose);
         var manifold = new CollisionManifold();
         manifold.BuildManifold(
-            mover.Convex!, piece.Shape, a.Rotation, b.Rotation, a.Position, b.Position, overlap.OnMover, overlap.OnOther, overlap.Normal);
+            mover.Convex!, piece.Shape, a.Rotation, b.Rotation, a.Position, b.Position,
+            overlap.OnMover, overlap.OnOther, overlap.Normal);
 
         var arbiter = Arbiters.Between(mover, other, piece.Index);
         ref var data = ref arbiter.Handle.Data;
@@ -137,7 +145,8 @@ internal sealed class ConvexContacts(PhysicsWorld world)
 
     void Report(Arbiter arbiter)
     {
-        if (world.PartWithId<Collider>(arbiter.MoverId()) is not { } mover || world.PartWithId<Collider>(arbiter.OtherId()) is not { } other)
+        if (world.PartWithId<Collider>(arbiter.MoverId()) is not { } mover
+            || world.PartWithId<Collider>(arbiter.OtherId()) is not { } other)
             return;
         var pair = world.Pairs.Confirm(mover, other);
         for (var slot = 0; slot < Slots; slot++)

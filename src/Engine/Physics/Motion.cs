@@ -14,7 +14,8 @@ internal record struct Motion(Vector3 Linear, Vector3 Angular)
     {
         var turn = to.Rotation * from.Rotation.Inverted;
         var axis = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(1, turn.W);
-        return new Motion(to.Position - from.Position, axis.Normalized * (Quaternion.Angle(from.Rotation, to.Rotation) * Calc.ToRadians));
+        return new Motion(
+            to.Position - from.Position, axis.Normalized * (Quaternion.Angle(from.Rotation, to.Rotation) * Calc.ToRadians));
     }
 
     public readonly bool IsWithin(float linear, float angular) =>

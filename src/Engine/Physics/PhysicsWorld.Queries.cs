@@ -28,12 +28,16 @@ public sealed partial class PhysicsWorld
     public void RayCastAll(Ray ray, float length, List<RayHit> hits, LayerSet? layers = null, bool hitTriggers = false) =>
         Cast(ray, 0, length, countsStart: false, hits, layers, hitTriggers);
 
-    /// <summary>Lists one hit for each collider in a sphere's way, nearest first; those that it starts in have a distance of 0.</summary>
-    public void SphereCastAll(Ray ray, float radius, float length, List<RayHit> hits, LayerSet? layers = null, bool hitTriggers = false) =>
+    /// <summary>
+    /// Lists one hit for each collider in a sphere's way, nearest first; those that it starts in have a distance of 0.
+    /// </summary>
+    public void SphereCastAll(
+        Ray ray, float radius, float length, List<RayHit> hits, LayerSet? layers = null, bool hitTriggers = false) =>
         Cast(ray, radius, length, countsStart: true, hits, layers, hitTriggers);
 
     /// <summary>Lists the colliders that reach into a sphere, oldest first.</summary>
-    public void OverlapSphere(Vector3 center, float radius, List<Collider> found, LayerSet? layers = null, bool hitTriggers = false)
+    public void OverlapSphere(
+        Vector3 center, float radius, List<Collider> found, LayerSet? layers = null, bool hitTriggers = false)
     {
         found.Clear();
         foreach (var collider in Candidates(center, radius, default, hitTriggers))

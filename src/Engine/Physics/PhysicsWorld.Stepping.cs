@@ -103,15 +103,21 @@ public sealed partial class PhysicsWorld
                 return;
 
             for (; done < moving.Count; done++)
-            {
-                foreach (var collider in moving[done].Colliders)
-                {
-                    if (collider is { IsSolid: true, Convex: Geometry.ConvexSphere sphere })
-                        sphereContacts.Find(collider, sphere, seconds);
-                    else if (collider.IsSolid)
-                        convexContacts.Find(collider);
-                }
-            }
+                FindContacts(moving[done], seconds);
+        }
+    }
+
+    void FindContacts(Body body, float seconds)
+    {
+        foreach (var collider in body.Colliders)
+        {
+            if (!collider.IsSolid)
+                continue;
+            var isSphere = collider.Convex is Geometry.ConvexSphere;
+            if (isSphere || body.Velocity.Length() * seconds > collider.CoreRadius)
+                sphereContacts.Find(collider, seconds);
+            if (!isSphere)
+                convexContacts.Find(collider);
         }
     }
 

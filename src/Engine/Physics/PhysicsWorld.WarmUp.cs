@@ -7,7 +7,10 @@ public sealed partial class PhysicsWorld
     /// <summary>Compiled code belongs to the process, not to a run of the game.</summary>
     static bool isWarm;
 
-    /// <summary>Has a small crash happen out of sight, so that its code is compiled while a level loads and not at the first throw.</summary>
+    /// <summary>
+    /// Has a small crash happen out of sight, so that its code is compiled while a level loads and not at the first
+    /// throw.
+    /// </summary>
     public static void WarmUp()
     {
         if (isWarm)
@@ -34,6 +37,7 @@ public sealed partial class PhysicsWorld
         scene.Add("Wall", Vector3.Forward * 1.4f).Add(new BoxCollider { Size = new Vector3(3, 3, 1) });
         scene.Add("Gate").Add(new BoxCollider { IsTrigger = true });
         scene.Add("Pin", Vector3.Up).Add(new HullCollider { Mesh = wedge }).SceneObject.Add<Body>();
-        scene.Add("Ball", new Vector3(0, 0.5f, -2)).Add<SphereCollider>().SceneObject.Add(new Body { Velocity = Vector3.Forward * 20 });
+        scene.Add("Ball", new Vector3(0, 0.5f, -2)).Add<SphereCollider>().SceneObject.Add(
+            new Body { Velocity = Vector3.Forward * 20 });
     }
 }

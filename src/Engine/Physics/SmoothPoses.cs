@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Physics;
 
-/// <summary>While it lasts, the transforms of the main world's bodies are where they are to be seen, between two physics steps.</summary>
+/// <summary>
+/// While it lasts, the transforms of the main world's bodies are where they are to be seen, between two physics steps.
+/// </summary>
 internal readonly ref struct SmoothPoses
 {
     readonly PhysicsWorld world;

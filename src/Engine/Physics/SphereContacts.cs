@@ -5,7 +5,8 @@ namespace Tumblecat.Engine.Physics;
 
 /// <summary>
 /// Finds the contacts of loose spheres, exactly and afresh in every step. A sphere is swept along its way, so it is stopped
-/// at what it would reach however fast it is, and it bounces once it is there.
+/// at what it would reach however fast it is, and it bounces once it is there. The core of any other fast shape is swept the
+/// same way, which keeps a small shard from passing through the ground.
 /// </summary>
 internal sealed class SphereContacts(PhysicsWorld world)
 {
@@ -26,15 +27,15 @@ internal sealed class SphereContacts(PhysicsWorld world)
     readonly List<Candidate> candidates = [], met = [];
     readonly List<Meeting> meetings = [];
 
-    public void Find(Collider mover, ConvexSphere sphere, float seconds)
+    public void Find(Collider mover, float seconds)
     {
-        var center = mover.Pose * sphere.Center;
+        var (center, radius) = (mover.Pose * mover.Convex!.Middle, mover.CoreRadius);
         var velocity = mover.Owner!.SolvedVelocityAt(center);
         met.Clear();
         for (var i = 0; i <= MostDeflections; i++)
         {
-            Gather(mover, center, sphere.Radius, velocity, seconds);
-            var deflected = RegisterUpToDeflection(mover, center, sphere.Radius, velocity, seconds);
+            Gather(mover, center, radius, velocity, seconds);
+            var deflected = RegisterUpToDeflection(mover, center, radius, velocity, seconds);
             if (deflected == velocity)
                 return;
             velocity = deflected;
@@ -81,13 +82,15 @@ internal sealed class SphereContacts(PhysicsWorld world)
         world.Solids.Collect(mover.WorldBounds.Grown(Skin), velocity * seconds, nearby);
         foreach (var other in nearby)
         {
-            if (mover.CanMeet(other) && !IsFoundBy(other, mover))
+            if (mover.CanMeet(other) && (mover.Convex is ConvexSphere ? !IsFoundBy(other, mover) : !other.IsLoose))
                 Sweep(center, radius, (velocity - VelocityOf(other, center)) * seconds, other);
         }
         candidates.Sort((a, b) => a.Rank.CompareTo(b.Rank));
     }
 
-    /// <summary>What lies beyond a surface that turns the sphere aside is not on its way; gives the velocity that it goes on with.</summary>
+    /// <summary>
+    /// What lies beyond a surface that turns the sphere aside is not on its way; gives the velocity that it goes on with.
+    /// </summary>
     Vector3 RegisterUpToDeflection(Collider mover, Vector3 center, float radius, Vector3 velocity, float seconds)
     {
         var deflected = velocity;
@@ -100,7 +103,8 @@ internal sealed class SphereContacts(PhysicsWorld world)
             Register(mover, center, radius, candidate, seconds);
 
             var (point, normal) = candidate.Point;
-            var excess = Vector3.Dot(VelocityOf(candidate.Other, point) - deflected, normal) - MathF.Max(candidate.Gap, 0) / seconds;
+            var excess =
+                Vector3.Dot(VelocityOf(candidate.Other, point) - deflected, normal) - MathF.Max(candidate.Gap, 0) / seconds;
             if (excess > 0 && !candidate.Other.IsLoose)
                 deflected += normal * excess;
         }
@@ -118,22 +122,28 @@ internal sealed class SphereContacts(PhysicsWorld world)
             var gap = Vector3.Dot(start - near.Point, near.Normal) - radius;
             var lead = near.IsOnFace ? gap - SeamHeight : gap;
             var rank = (share > 0 && gap > 0 ? MathF.Max(share * lead / gap, 0) : 0, lead, other.Id, piece.Index);
-            candidates.Add(new Candidate(other, new ContactPoint(pose * near.Point, pose.Rotation * near.Normal), gap, near.IsOnFace, rank));
+            candidates.Add(
+                new Candidate(other, new ContactPoint(pose * near.Point, pose.Rotation * near.Normal), gap, near.IsOnFace, rank));
         }
     }
 
-    /// <summary>A sphere near the edge of a ramp is about to meet its face, so that is looked for before the edge is settled for.</summary>
+    /// <summary>
+    /// A sphere near the edge of a ramp is about to meet its face, so that is looked for before the edge is settled for.
+    /// </summary>
     static bool Reaches(Convex shape, Vector3 start, float radius, Vector3 way, out float share, out Nearness near)
     {
         var atStart = shape.Nearest(start);
         var isTouching = atStart.Distance <= radius + Skin;
-        if (!(isTouching && atStart.IsOnFace) && shape.Sweep(start, radius, way, out share, out near) && (near.IsOnFace || !isTouching))
+        if (!(isTouching && atStart.IsOnFace) && shape.Sweep(start, radius, way, out share, out near)
+            && (near.IsOnFace || !isTouching))
             return true;
         (share, near) = (0, atStart);
         return isTouching;
     }
 
-    /// <summary>A surface that keeps the sphere off also keeps it off the edges, and the faces like it, in or under that surface.</summary>
+    /// <summary>
+    /// A surface that keeps the sphere off also keeps it off the edges, and the faces like it, in or under that surface.
+    /// </summary>
     bool IsDealtWith(in Candidate candidate)
     {
         foreach (var surface in met)
@@ -167,7 +177,8 @@ internal sealed class SphereContacts(PhysicsWorld world)
     {
         var (other, (point, normal), gap, _, rank) = candidate;
         other.Owner?.Rouse();
-        var arbiter = Arbiters.Between(mover, other, rank.Piece);
+        // A core keeps its contacts apart from those of the shape round it.
+        var arbiter = Arbiters.Between(mover, other, mover.Convex is ConvexSphere ? rank.Piece : ~rank.Piece);
         ref var data = ref arbiter.Handle.Data;
         data.UsageMask = 0;
         data.AddContact(center - normal * radius, point, -normal);
@@ -180,9 +191,12 @@ internal sealed class SphereContacts(PhysicsWorld world)
         met.Add(candidate);
     }
 
-    /// <summary>Ranked by when the sphere gets there, then by how near it is, with a face counting as a seam nearer than it is.</summary>
+    /// <summary>
+    /// Ranked by when the sphere gets there, then by how near it is, with a face counting as a seam nearer than it is.
+    /// </summary>
     readonly record struct Candidate(
         Collider Other, ContactPoint Point, float Gap, bool IsOnFace, (float Share, float Gap, int Id, int Piece) Rank);
 
-    readonly record struct Meeting(Collider Mover, Collider Other, Arbiter Arbiter, ContactPoint Point, bool IsTouching, float Rebound);
+    readonly record struct Meeting(
+        Collider Mover, Collider Other, Arbiter Arbiter, ContactPoint Point, bool IsTouching, float Rebound);
 }

@@ -12,7 +12,9 @@ public abstract partial class Component
     /// <summary>In every later step that the two overlap.</summary>
     protected virtual void OnTriggerStay(Collider other) { }
 
-    /// <summary>Also at once when either collider is switched off or destroyed, and also for a component that is not running.</summary>
+    /// <summary>
+    /// Also at once when either collider is switched off or destroyed, and also for a component that is not running.
+    /// </summary>
     protected virtual void OnTriggerEnd(Collider other) { }
 
     protected virtual void OnContactBegin(Contact contact) { }

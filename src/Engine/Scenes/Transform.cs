@@ -12,7 +12,9 @@ public sealed class Transform : IDestroyable
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
-    /// <summary>Raised when the object moves, turns or is scaled in the world; then not again before <see cref="ExpectChange"/>.</summary>
+    /// <summary>
+    /// Raised when the object moves, turns or is scaled in the world; then not again before <see cref="ExpectChange"/>.
+    /// </summary>
     internal event Action? Changed;
 
     public SceneObject SceneObject { get; }

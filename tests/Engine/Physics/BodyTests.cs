@@ -168,6 +168,23 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void SmallShardsHurledAtAMeshEndUpLyingOnIt()
+    {
+        Scene.Add("sheet").Add(new MeshCollider { Mesh = FlatSheet(60) });
+        List<Body> shards = [];
+        for (var i = 0; i < 40; i++)
+        {
+            var shard = Scene.Add(
+                "shard", new Vector3(i % 8 * 1.3f, 1 + i * 0.03f, i / 8 * 1.3f), Quaternion.FromEuler(i * 37, i * 11, 0));
+            shard.Add(new HullCollider { Mesh = Turned(3 + i % 3, (0.1f + i % 4 * 0.05f, 0), (0.05f, 0.15f)) });
+            shards.Add(shard.Add(new Body { Velocity = new Vector3(1, -i * 0.7f, 0) }));
+        }
+        Steps(400);
+        Assert.All(shards, shard => Assert.InRange(shard.WorldCenterOfMass.Y, 0, 0.2f));
+        Assert.All(shards, shard => Assert.True(shard.IsSleeping));
+    }
+
+    [Fact]
     public void ABodyIsSeenGlidingWhileEverythingElseReadsItsTruePose()
     {
         var ball = AddBall(default);

@@ -96,7 +96,8 @@ public sealed class PhysicsHookTests : PhysicsTest
         public float Impulse;
 
         /// <summary>What was heard, with each kind of stay only once.</summary>
-        public IEnumerable<string> Story => Heard.Where((word, i) => word is not ("inside" or "touching") || Heard.IndexOf(word) == i);
+        public IEnumerable<string> Story =>
+            Heard.Where((word, i) => word is not ("inside" or "touching") || Heard.IndexOf(word) == i);
 
         public int Leaves => Heard.Count(word => word == "leave");
 
@@ -113,7 +114,8 @@ public sealed class PhysicsHookTests : PhysicsTest
         protected override void OnContactBegin(Contact contact)
         {
             Heard.Add("touch");
-            (Point, Normal, RelativeVelocity, Impulse) = (contact.Point, contact.Normal, contact.RelativeVelocity, contact.Impulse);
+            (Point, Normal, RelativeVelocity, Impulse) =
+                (contact.Point, contact.Normal, contact.RelativeVelocity, contact.Impulse);
         }
 
         protected override void OnContactStay(Contact contact) => Heard.Add("touching");

@@ -75,7 +75,8 @@ public sealed class PhysicsQueryTests : PhysicsTest
             Assert.All(points, point => Near.Equal(point, hull.ClosestPoint(point), 5e-3f));
             for (var probe = 0; probe < 20; probe++)
             {
-                var way = new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f).Normalized;
+                var way =
+                    new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f).Normalized;
                 var outside = points.MaxBy(point => Vector3.Dot(point, way)) + way;
                 Assert.Equal(1, Vector3.Distance(outside, hull.ClosestPoint(outside)), 0.02f);
             }

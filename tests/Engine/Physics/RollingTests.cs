@@ -43,7 +43,8 @@ public sealed class RollingTests : PhysicsTest
     {
         AddFloor();
         if (isMesh)
-            Scene.Add("wall", new Vector3(0, 0, 4.95f), Quaternion.FromEuler(-90, 0, 0)).Add(new MeshCollider { Mesh = FlatSheet(8) });
+            Scene.Add("wall", new Vector3(0, 0, 4.95f), Quaternion.FromEuler(-90, 0, 0)).Add(
+                new MeshCollider { Mesh = FlatSheet(8) });
         else
             AddBox(new Vector3(0, 1, 5), new Vector3(8, 4, 0.1f));
         var ball = AddBall(default, bounciness: 0.5f);
@@ -76,7 +77,7 @@ public sealed class RollingTests : PhysicsTest
         for (var step = 0; step < 5000; step++)
         {
             if (step % 8 == 0)
-                ball.Velocity = (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One).Normalized * 30;
+                ball.Velocity = Quaternion.FromEuler(random.Next(360), random.Next(360), 0) * Vector3.Forward * 30;
             Steps(1);
             Assert.False(World.LineCast(default, ball.Position, out var hit) && hit.Body != ball);
             Assert.True(ball.Velocity.Length() < 31);
@@ -139,7 +140,8 @@ public sealed class RollingTests : PhysicsTest
         for (var i = 0; i < 20 * 8; i++)
         {
             var tile = Scene.Add("tile", tilt * new Vector3(i / 8 * 2 - 30, -0.5f, i % 8 * 2 - 6), tilt.Rotation);
-            tile.Add<Collider>(ground == "hulls" ? new HullCollider { Mesh = slab } : new BoxCollider { Size = new Vector3(2, 1, 2) });
+            tile.Add<Collider>(
+                ground == "hulls" ? new HullCollider { Mesh = slab } : new BoxCollider { Size = new Vector3(2, 1, 2) });
             if (ground == "platforms")
                 platforms.Add(tile.Add(new Body { IsKinematic = true }));
         }

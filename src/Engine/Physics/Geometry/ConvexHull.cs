@@ -69,7 +69,8 @@ internal sealed class ConvexHull : Convex
         var nearest = facets[top].Nearest(point);
         for (var i = 0; i < facets.Length && !nearest.IsOnFace; i++)
         {
-            if (facets[i].HeightOf(point) > 0 && facets[i].Nearest(point) is var near && (near.IsOnFace || near.Distance < nearest.Distance))
+            if (facets[i].HeightOf(point) > 0 && facets[i].Nearest(point) is var near
+                && (near.IsOnFace || near.Distance < nearest.Distance))
                 nearest = near;
         }
         return nearest;

@@ -8,6 +8,8 @@ internal sealed class ConvexSphere : Convex
 
     public override Bounds Bounds => Bounds.Around(Center, new Vector3(2 * Radius));
 
+    public override Vector3 Middle => Center;
+
     public override Vector3 Farthest(Vector3 direction) => Center + Vector3.Normalize(direction) * Radius;
 
     public override Nearness Nearest(Vector3 point) => Nearness.OnSphere(point, Center, Radius);

@@ -32,7 +32,8 @@ internal sealed class Hull
         {
             var (a, b, c) = (face.A.Position, face.B.Position, face.C.Position);
             points.UnionWith([a, b, c]);
-            if (Vector3.Cross(b - a, c - a).Length() > Fineness * gridStep * MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c)))
+            var width = Vector3.Cross(b - a, c - a).Length() / MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c));
+            if (width > Fineness * gridStep)
                 facets.Add(new Facet(a, b, c));
         }
         (Corners, Facets) = ([.. points], [.. facets]);
@@ -103,7 +104,8 @@ internal sealed class Hull
         {
             var least = 4 * Fineness * gridStep;
             if (positions.Max(position => distance(position - start)) < least)
-                positions.AddRange(positions.ConvertAll(position => position + thickening * MathF.Max(LeastThickness, 2 * least)));
+                positions.AddRange(
+                    positions.ConvertAll(position => position + thickening * MathF.Max(LeastThickness, 2 * least)));
             return new Point(positions.MaxBy(position => distance(position - start)), gridStep);
         }
     }

@@ -19,7 +19,8 @@ internal readonly record struct MassSpread(float Volume, Vector3 Moment, JSymmet
         }
     }
 
-    public static MassSpread OfBox(Bounds box) => Around(box.Center, box.Size.X * box.Size.Y * box.Size.Z, box.Size * box.Size / 12);
+    public static MassSpread OfBox(Bounds box) =>
+        Around(box.Center, box.Size.X * box.Size.Y * box.Size.Z, box.Size * box.Size / 12);
 
     public static MassSpread OfSphere(Vector3 center, float radius) =>
         Around(center, 4 * MathF.PI / 3 * radius * radius * radius, new Vector3(radius * radius / 5));
@@ -31,7 +32,8 @@ internal readonly record struct MassSpread(float Volume, Vector3 Moment, JSymmet
         return new MassSpread(volume, sum * (volume / 4), (Outer(a) + Outer(b) + Outer(c) + Outer(sum)) * (volume / 20));
     }
 
-    public static MassSpread operator +(MassSpread a, MassSpread b) => new(a.Volume + b.Volume, a.Moment + b.Moment, a.Square + b.Square);
+    public static MassSpread operator +(MassSpread a, MassSpread b) =>
+        new(a.Volume + b.Volume, a.Moment + b.Moment, a.Square + b.Square);
 
     public MassSpread MovedTo(Pose pose)
     {
