@@ -34,6 +34,19 @@ public sealed class ModelTests : EngineTest
     }
 
     [Fact]
+    public void PiecesFallByTheLevelsGravityWithoutJostlingEachOther()
+    {
+        Scene.Add("Wall", Vector3.Left * 2, Quaternion.FromTo(Vector3.Up, Vector3.Right))
+            .Add(new PlaneGravity { fallOffDistance = 10, maxFallOffDistance = 10, boundary = new(10) });
+        var pieces = Scene.Add(Cats.Ginger.Pieces());
+        pieces.SetActive(true);
+
+        Seconds(0.2f);
+
+        Assert.All(pieces.FindAllBelow<Body>(), piece => Near.Equal(Vector3.Left, piece.Velocity.Normalized, 0.01f));
+    }
+
+    [Fact]
     public void EveryTrailHasALengthThatAnUpgradeCanChange() => Assert.All(
         Trails.All.Select(trail => trail.Make()),
         root => Assert.True(root.Find<TrailRenderer>() is not null || root.Get<ParticleSystem>().HasTrails));
