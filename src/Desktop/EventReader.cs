@@ -39,8 +39,8 @@ internal sealed unsafe class EventReader(SDL_Window* window)
     static InputEvent? Keystroke(in SDL_KeyboardEvent key) =>
         !key.repeat && KeyOf(key.key) is { } known ? new InputEvent.Keystroke(known, key.down) : null;
 
-    static InputEvent Touch(PointerPhase phase, in SDL_TouchFingerEvent finger) =>
-        new InputEvent.Pointer(phase, PointerSource.Touch, new Vector2(finger.x, 1 - finger.y) * Display.Size, (long)finger.fingerID);
+    static InputEvent Touch(PointerPhase phase, in SDL_TouchFingerEvent finger) => new InputEvent.Pointer(
+        phase, PointerSource.Touch, new Vector2(finger.x, 1 - finger.y) * Display.Size, (long)finger.fingerID);
 
     InputEvent? Translate(in SDL_Event happened) => happened.Type switch
     {

@@ -12,9 +12,10 @@ internal static unsafe class Machine
 
     public static string UserFolder => Environment.GetEnvironmentVariable(HomeVariable) is { Length: > 0 } home
         ? Path.GetFullPath(home)
-        : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            Launcher.Title);
+        : Path.Combine(DataFolder, Launcher.Title);
+
+    static string DataFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public static Host HostIn(string userFolder) => new()
     {

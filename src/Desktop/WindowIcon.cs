@@ -17,7 +17,8 @@ internal static unsafe class WindowIcon
         using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using (var canvas = new SKCanvas(bitmap))
             Paint(canvas);
-        var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -33,8 +34,8 @@ internal static unsafe class WindowIcon
         Fill(canvas, Palette.Coral, "M27 42 L37 42 L32 48 Z");
     }
 
-    static string Oval(float x, float y, float across, float up) =>
-        FormattableString.Invariant($"M{x - across} {y} a{across} {up} 0 1 0 {2 * across} 0 a{across} {up} 0 1 0 {-2 * across} 0 Z ");
+    static string Oval(float x, float y, float across, float up) => FormattableString.Invariant(
+        $"M{x - across} {y} a{across} {up} 0 1 0 {2 * across} 0 a{across} {up} 0 1 0 {-2 * across} 0 Z ");
 
     static void Fill(SKCanvas canvas, Color color, string outline)
     {

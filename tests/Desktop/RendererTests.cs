@@ -3,7 +3,7 @@ using Tumblecat.Desktop;
 
 namespace Tumblecat.Tests.Desktop;
 
-/// <summary>A white floor seen from straight above, in a light that throws shadows one unit along x for each unit of height.</summary>
+/// <summary>A white floor seen from straight above, in a light that shifts shadows along x by their casters' height.</summary>
 public sealed class RendererTests : EngineTest
 {
     readonly GameWindow window = new(isHidden: true);
@@ -52,16 +52,13 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void LeavingOutHiddenClustersChangesNoPixel()
+    public void AMirroredThingIsNotTurnedInsideOut()
     {
-        var mesh = MeshBuilder.Make(m => m.Paint(Red).Torus(6, 2, sides: 60, tubeSides: 20));
-        var ring = Add(new Vector3(3, 5, 0), mesh);
-        (ring.Transform.LocalEuler, ring.Transform.LocalScale) = (new Vector3(25, 10, 40), new Vector3(-1, 0.5f, 0.8f));
-        var clustered = Draw();
+        var disc = Add(Vector3.Up, MeshBuilder.Make(m => m.Paint(Red).Disc(2)));
 
-        mesh.Replace(mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        disc.Transform.LocalScale = new Vector3(-1, 0.2f, 1);
 
-        Assert.Equal(clustered.Pixels, Draw().Pixels);
+        Assert.True(At(Draw(), Vector3.Up) is { R: > 0.9f, G: < 0.1f });
     }
 
     [Fact]
@@ -103,7 +100,11 @@ public sealed class RendererTests : EngineTest
         material.DistanceDither = material.DistanceDither.Value with { Distance = 7 };
         Assert.Equal(16, RedOfSixteen());
 
-        int RedOfSixteen() => Draw() is var picture ? Enumerable.Range(0, 16).Count(i => picture[160 + i % 4, 120 + i / 4].G < 0.2f) : 0;
+        int RedOfSixteen()
+        {
+            var picture = Draw();
+            return Enumerable.Range(0, 16).Count(i => picture[160 + i % 4, 120 + i / 4].G < 0.2f);
+        }
     }
 
     [Fact]
@@ -116,7 +117,8 @@ public sealed class RendererTests : EngineTest
         (profile.Vignette.Intensity, profile.DepthOfField.FocusDistance) = (0.5f, 3);
         var plain = Draw().Pixels;
 
-        foreach (var effect in new PostEffect[] { profile.Bloom, profile.DepthOfField, profile.Vignette, profile.ColorAdjustment })
+        PostEffect[] effects = [profile.Bloom, profile.DepthOfField, profile.Vignette, profile.ColorAdjustment];
+        foreach (var effect in effects)
         {
             effect.Active = true;
             Assert.NotEqual(plain, Draw().Pixels);

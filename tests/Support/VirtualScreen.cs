@@ -16,8 +16,9 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(string options = "")
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a virtual screen.");
-        var arguments = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset -fbdir \"{folder.FullName}\" {options}";
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var arguments = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset -fbdir \"{folder}\" {options}";
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 

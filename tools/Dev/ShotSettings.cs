@@ -11,7 +11,8 @@ public sealed record ShotSettings(string Prefix, int Width, int Height, string L
     public static ShotSettings From(Arguments arguments)
     {
         var size = (arguments.Value("size") ?? "1280x720").Split('x');
-        if (size.Length != 2 || !int.TryParse(size[0], out var width) || !int.TryParse(size[1], out var height) || width < 1 || height < 1)
+        if (size.Length != 2 || !int.TryParse(size[0], out var width) || !int.TryParse(size[1], out var height)
+            || width < 1 || height < 1)
             throw new FatalException("--size looks like 1280x720.");
         var language = arguments.Choice<Tongue>("language") switch { Tongue.German => "de", Tongue.Spanish => "es", _ => "en" };
         return new ShotSettings(arguments.Subject ?? "", width, height, language, arguments.Choice<GraphicsQuality>("quality"));
@@ -19,5 +20,6 @@ public sealed record ShotSettings(string Prefix, int Width, int Height, string L
 
     /// <summary>Whether a script of this name could take a picture that is asked for.</summary>
     public bool Concerns(string script) =>
-        script.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase) || Prefix.StartsWith($"{script}-", StringComparison.OrdinalIgnoreCase);
+        script.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase)
+        || Prefix.StartsWith($"{script}-", StringComparison.OrdinalIgnoreCase);
 }

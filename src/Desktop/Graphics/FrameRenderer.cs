@@ -97,7 +97,8 @@ internal sealed class FrameRenderer
             return;
         }
         DrawWorld(multisampled.Fit(Display.PictureSize, quality.Samples), quality);
-        multisampled.Surface.CopyTo(gl, scene.Surface, ClearBufferMask.ColorBufferBit | (needsDepth ? ClearBufferMask.DepthBufferBit : 0));
+        var buffers = ClearBufferMask.ColorBufferBit | (needsDepth ? ClearBufferMask.DepthBufferBit : 0);
+        multisampled.Surface.CopyTo(gl, scene.Surface, buffers);
     }
 
     void DrawWorld(Surface target, QualitySettings quality)

@@ -6,7 +6,7 @@ namespace Tumblecat.Desktop.Graphics;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly struct FrameUniforms
 {
-    /// <summary>Keeps the shaders' time small enough to stay exact. Every wave repeats within it, so the wrap never shows.</summary>
+    /// <summary>Keeps the shaders' time small enough to stay exact. Every wave repeats within it, so no jump shows.</summary>
     const double TimeWrap = 200 * Math.PI;
 
     const float SkyMiddleHeight = 0.36f;

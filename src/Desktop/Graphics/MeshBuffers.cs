@@ -5,12 +5,9 @@ namespace Tumblecat.Desktop.Graphics;
 /// <summary>The graphics card's copy of one mesh.</summary>
 internal sealed unsafe class MeshBuffers
 {
-    const int FewestTrianglesToCluster = 600;
-
     readonly GL gl;
     readonly Mesh mesh;
     readonly uint layout, vertices, indices;
-    List<TriangleCluster>? clusters;
     int version = -1;
 
     public MeshBuffers(GL gl, Mesh mesh)
@@ -27,29 +24,10 @@ internal sealed unsafe class MeshBuffers
 
     public void Draw()
     {
-        Bind();
-        DrawRun(0, mesh.TriangleCount);
-    }
-
-    /// <summary>Draws all that a camera could see of the mesh, and little else.</summary>
-    public void Draw(in DrawItem item, in Viewpoint view)
-    {
-        Bind();
-        if (clusters is null || !Matrix4x4.Invert(item.Matrix, out var toMesh))
-        {
-            DrawRun(0, mesh.TriangleCount);
-            return;
-        }
-        var (eye, frustum) = (Vector3.Transform(view.Pose.Position, toMesh), new Frustum(item.Matrix * view.ViewProjection));
-        var first = 0;
-        foreach (var cluster in clusters)
-        {
-            if ((item.Material.DoubleSided || cluster.MayFace(eye)) && frustum.Touches(cluster.Bounds))
-                continue;
-            DrawRun(first, cluster.First);
-            first = cluster.First + cluster.Count;
-        }
-        DrawRun(first, mesh.TriangleCount);
+        gl.BindVertexArray(layout);
+        if (version != mesh.Version)
+            Upload();
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
     public void Release()
@@ -65,28 +43,12 @@ internal sealed unsafe class MeshBuffers
         gl.VertexAttribPointer(field, components, type, isFraction, (uint)sizeof(Vertex), (void*)(field * sizeof(Vector3)));
     }
 
-    void Bind()
+    void Upload()
     {
-        gl.BindVertexArray(layout);
-        if (version != mesh.Version)
-            Upload(hasChanged: version >= 0);
-    }
-
-    /// <summary>A mesh that has changed once will change again, and is not worth clustering.</summary>
-    void Upload(bool hasChanged)
-    {
-        var usage = hasChanged ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
-        var sorted = hasChanged || mesh.TriangleCount < FewestTrianglesToCluster ? null : new int[mesh.Indices.Length];
-        clusters = sorted is null ? null : TriangleCluster.Split(mesh, sorted);
+        var usage = version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, sorted is null ? mesh.Indices : sorted, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
         version = mesh.Version;
-    }
-
-    void DrawRun(int first, int end)
-    {
-        if (end > first)
-            gl.DrawElements(GLEnum.Triangles, (uint)(end - first) * 3, GLEnum.UnsignedInt, (void*)(first * 3 * sizeof(int)));
     }
 }

@@ -12,7 +12,8 @@ internal sealed class PostPass(GL gl, ScreenTriangle screen)
 
     readonly ShaderVariants<Shrinking> shrinkers = new(gl, ScreenTriangle.VertexShader, "shrink.frag");
     readonly ShaderVariants<Steps> finishers = new(gl, ScreenTriangle.VertexShader, "finish.frag");
-    readonly RenderTarget glow = new(gl), glowSpare = new(gl), defocused = new(gl), defocusedSpare = new(gl), backdropSpare = new(gl);
+    readonly RenderTarget glow = new(gl), glowSpare = new(gl), defocused = new(gl), defocusedSpare = new(gl);
+    readonly RenderTarget backdropSpare = new(gl);
 
     [Flags]
     public enum Steps { None = 0, SmoothEdges = 1, DepthOfField = 2, Bloom = 4, Grade = 8 }

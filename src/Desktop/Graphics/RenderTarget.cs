@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tumblecat.Desktop.Graphics;
 
-/// <summary>A framebuffer with textures of its own, which take memory only between <see cref="Fit"/> and <see cref="Release"/>.</summary>
+/// <summary>A framebuffer with textures of its own, which take no memory until it is given a size.</summary>
 internal sealed unsafe class RenderTarget(GL gl, bool hasColor = true, InternalFormat? depthFormat = null)
 {
     int samples;

@@ -5,7 +5,7 @@ namespace Tumblecat.Desktop.Graphics;
 /// <summary>Draws what a camera sees: solid things from near to far, the sky, then see-through things from far to near.</summary>
 internal sealed class ScenePass(GL gl, ScreenTriangle screen)
 {
-    const int TrianglesPerFlush = 8000;
+    const int TrianglesPerFlush = 3000;
 
     readonly bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     readonly ShaderVariants<SurfaceSwitches> surfaces = new(gl, "surface.vert", "surface.frag");
@@ -40,7 +40,7 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
             if (turn == Turn.Sky)
                 DrawSky();
             else
-                Draw(turn == Turn.Stars ? stars.Around(list.Camera, air.Stars) : list.Items[index], view);
+                Draw(turn == Turn.Stars ? stars.Around(list.Camera, air.Stars) : list.Items[index]);
         }
         End();
     }
@@ -102,13 +102,13 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
         material = null;
     }
 
-    void Draw(in DrawItem item, in Viewpoint view)
+    void Draw(in DrawItem item)
     {
         if (item.Material != material)
             Apply(material = item.Material);
         gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Set("model", item.Matrix);
-        meshes[item.Mesh].Draw(item, view);
+        meshes[item.Mesh].Draw();
 
         // Software OpenGL transforms on this thread, and its other threads fill no pixels until they are told to begin.
         unflushedTriangles += item.Mesh.TriangleCount;
@@ -136,7 +136,8 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
 
     SurfaceSwitches SwitchesFor(Material next)
     {
-        var switches = (next.Blending != Blending.Opaque ? SurfaceSwitches.Blended : 0) | (next.Coverage < 1 ? SurfaceSwitches.Dither : 0);
+        var switches = (next.Blending != Blending.Opaque ? SurfaceSwitches.Blended : 0)
+            | (next.Coverage < 1 ? SurfaceSwitches.Dither : 0);
         if (next.Shading == Shading.Unlit)
             return switches | SurfaceSwitches.Unlit;
         return switches | lighting

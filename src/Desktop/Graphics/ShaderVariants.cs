@@ -20,5 +20,6 @@ internal sealed class ShaderVariants<TSwitches>(GL gl, string vertexFile, string
 
     static string[] Defines(TSwitches switches) => [.. switches.ToString().Split(", ").Select(Shout)];
 
-    static string Shout(string name) => string.Concat(name.Select((c, i) => i > 0 && char.IsUpper(c) ? $"_{c}" : $"{c}")).ToUpperInvariant();
+    static string Shout(string name) =>
+        string.Concat(name.Select((c, i) => i > 0 && char.IsUpper(c) ? $"_{c}" : $"{c}")).ToUpperInvariant();
 }

@@ -96,7 +96,8 @@ internal sealed class ShadowPass(GL gl, IdleCache<Mesh, MeshBuffers> meshes)
 
     void Restore(Bounds patch)
     {
-        var (left, bottom, right, top) = (Texel(patch.Min.X, -1), Texel(patch.Min.Y, -1), Texel(patch.Max.X, 2), Texel(patch.Max.Y, 2));
+        var (left, bottom) = (Texel(patch.Min.X, margin: -1), Texel(patch.Min.Y, margin: -1));
+        var (right, top) = (Texel(patch.Max.X, margin: 2), Texel(patch.Max.Y, margin: 2));
         gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
     }
 

@@ -21,14 +21,13 @@ internal sealed class Starfield
 
     static Mesh Scatter()
     {
-        // Not the game's dice: drawing must never change how a run plays out.
-        var random = new Random(1);
+        var dice = new Dice(seed: 1);
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         for (var star = 0; star < Count; star++)
         {
-            var direction = Quaternion.FromEuler(MathF.Asin(random.NextSingle() * 2 - 1) * Calc.ToDegrees, random.NextSingle() * 360, 0);
-            var size = Calc.Lerp(SmallestAngle, LargestAngle, MathF.Pow(random.NextSingle(), 5));
-            var color = Color.Lerp(Color.Hex(0xD6E4FF), Color.Hex(0xFFF0C8), random.NextSingle());
+            var direction = dice.Rotation();
+            var size = Calc.Lerp(SmallestAngle, LargestAngle, MathF.Pow(dice.Next(), 5));
+            var color = Color.Lerp(Color.Hex(0xD6E4FF), Color.Hex(0xFFF0C8), dice.Next());
             var middle = vertices.Count;
             vertices.Add(new Vertex(direction * Vector3.Forward, Vector3.Up, color));
             for (var point = 0; point < 4; point++)

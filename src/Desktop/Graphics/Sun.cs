@@ -35,6 +35,7 @@ internal readonly record struct Sun(Quaternion Rotation, Vector4 Shine, float Sh
     static Sun Of(Light light)
     {
         var color = light.Color.Rgb * (1 + MathF.Max(light.Intensity - 1, 0) * GainAboveFull);
-        return new Sun(light.Transform.Rotation, new Vector4(color, Calc.Clamp01(light.Intensity)), Calc.Clamp01(Merits(light).Shadow));
+        var shine = new Vector4(color, Calc.Clamp01(light.Intensity));
+        return new Sun(light.Transform.Rotation, shine, Calc.Clamp01(Merits(light).Shadow));
     }
 }

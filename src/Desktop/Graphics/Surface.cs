@@ -28,7 +28,7 @@ internal readonly record struct Surface(uint Framebuffer, int Width, int Height)
         var (stride, pixels) = (Width * 4, new byte[Width * Height * 4]);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         for (var row = 0; row < Height; row++)
-            gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(row * stride));
+            gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan(row * stride));
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return new Picture(Width, Height, pixels);

@@ -6,7 +6,7 @@ internal readonly struct Viewpoint
     /// <summary>Stretches depth from 0..1, as the numerics library makes it, to OpenGL's -1..1.</summary>
     static readonly Matrix4x4 ToClipDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    readonly Frustum frustum;
+    readonly Vector4 left, right, bottom, top, far;
 
     public Viewpoint(Camera camera)
     {
@@ -14,13 +14,17 @@ internal readonly struct Viewpoint
         var angle = Math.Clamp(camera.FieldOfView, 1, 179) * Calc.ToRadians;
         ViewProjection = Matrix4x4.CreateTranslation(-Pose.Position) * Matrix4x4.CreateFromQuaternion(Pose.Rotation.Inverted)
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, Display.Aspect, camera.Near, camera.Far) * ToClipDepth;
-        frustum = new Frustum(ViewProjection);
+        var clip = Matrix4x4.Transpose(ViewProjection);
+        (left, right, bottom, top, far) = (clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.W - clip.Z);
     }
 
     public Pose Pose { get; }
     public Matrix4x4 ViewProjection { get; }
 
-    public bool Sees(Bounds box) => frustum.Touches(box);
+    public bool Sees(Bounds box) =>
+        Reaches(box, left) && Reaches(box, right) && Reaches(box, bottom) && Reaches(box, top) && Reaches(box, far);
 
     public float DistanceTo(Bounds box) => Vector3.Distance(box.ClosestPoint(Pose.Position), Pose.Position);
+
+    static bool Reaches(Bounds box, Vector4 plane) => box.ReachAlong(plane.AsVector3()) + plane.W >= 0;
 }

@@ -106,7 +106,8 @@ public sealed class Gizmos
         list.Items.Add(new DrawItem(Pen.mesh, Ink, Matrix4x4.Identity, CastsShadow: false));
     }
 
-    static Vector3 Spoke(Vector3 axis, int index) => Quaternion.About(axis, 360f * index / CircleSegments) * axis.AnyPerpendicular;
+    static Vector3 Spoke(Vector3 axis, int index) =>
+        Quaternion.About(axis, 360f * index / CircleSegments) * axis.AnyPerpendicular;
 
     static Vector3 Corner(int bits) => new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f);
 

@@ -1,6 +1,6 @@
 namespace Tumblecat.Engine.Rendering;
 
-/// <summary>The game's requests for a picture of the next frame without the interface. With no window, none is answered.</summary>
+/// <summary>Requests for a picture of the next frame without the interface. With no window, none is answered.</summary>
 public sealed class Snapshots
 {
     readonly Queue<Action<Picture>> waiting = [];

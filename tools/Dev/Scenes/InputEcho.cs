@@ -1,6 +1,6 @@
 namespace Tumblecat.Dev.Scenes;
 
-/// <summary>An empty sky that logs the player's input as the game gets it, for trying out a mouse, a touch screen or a desktop.</summary>
+/// <summary>An empty sky that logs the player's input as the game gets it, for trying out a mouse or a touch screen.</summary>
 public sealed class InputEcho : DevScene
 {
     public override string Name => "input-echo";

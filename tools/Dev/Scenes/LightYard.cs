@@ -94,7 +94,8 @@ public sealed class LightYard : DevScene
     }
 
     static void Pin(MeshBuilder m) => m.Smooth.Paint(at => at.Y is > 0.62f and < 0.72f ? Palette.Coral : Palette.Cream).Lathe(
-        14, (0, 0), (0.1f, 0), (0.18f, 0.25f), (0.15f, 0.45f), (0.08f, 0.62f), (0.07f, 0.72f), (0.1f, 0.87f), (0.06f, 0.98f), (0, 1));
+        14, (0, 0), (0.1f, 0), (0.18f, 0.25f), (0.15f, 0.45f),
+        (0.08f, 0.62f), (0.07f, 0.72f), (0.1f, 0.87f), (0.06f, 0.98f), (0, 1));
 
     static void Planet(MeshBuilder m)
     {

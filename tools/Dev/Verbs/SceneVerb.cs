@@ -31,7 +31,8 @@ public sealed class SceneVerb : Verb
         });
         folder.Delete(recursive: true);
         var median = frameTimes.Order().ElementAtOrDefault(frameTimes.Count / 2);
-        return new Outcome(exitCode == 0 && errors == 0, $"{frameTimes.Count} frames, median {median * 1000:0.0} ms, {errors} errors");
+        var passed = exitCode == 0 && errors == 0;
+        return new Outcome(passed, $"{frameTimes.Count} frames, median {median * 1000:0.0} ms, {errors} errors");
     }
 
     static void Open(string? name)
@@ -39,6 +40,6 @@ public sealed class SceneVerb : Verb
         DevScene.RegisterAll();
         Display.FrameRateTarget = 60;
         Stage.LoadNow(Stage.Recipes.FirstOrDefault(recipe => recipe.Name == name)
-            ?? throw new FatalException($"Name one of these scenes: {string.Join(", ", Stage.Recipes.Select(recipe => recipe.Name))}."));
+            ?? throw new FatalException($"Name a scene: {string.Join(", ", Stage.Recipes.Select(recipe => recipe.Name))}."));
     }
 }

@@ -32,7 +32,7 @@ public sealed class ShotsVerb : Verb
             return new Outcome(Passed: false, $"errors in {string.Join(", ", failed)}; {pictures} pictures written");
         return pictures > 0
             ? new Outcome(Passed: true, $"{pictures} pictures of {settings.Width}x{settings.Height} in {ShotSettings.Folder}/")
-            : new Outcome(Passed: false, $"no picture has that name; try {string.Join(", ", scripts.Select(script => script.Name))}");
+            : new Outcome(Passed: false, $"no such picture; try {string.Join(", ", scripts.Select(script => script.Name))}");
     }
 
     static List<string> Play(ShotScript script, ShotDriver game)
