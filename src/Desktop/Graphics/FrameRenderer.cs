@@ -17,7 +17,7 @@ internal sealed class FrameRenderer
     public FrameRenderer(GL gl)
     {
         this.gl = gl;
-        var screen = new ScreenTriangle(gl);
+        var screen = new ScreenCover(gl);
         scenePass = new ScenePass(gl, screen);
         postPass = new PostPass(gl, screen);
         renderTextures = new RenderTextures(gl);

@@ -3,15 +3,15 @@ using Silk.NET.OpenGL;
 namespace Tumblecat.Desktop.Graphics;
 
 /// <summary>Turns the drawn scene into the finished picture. Each step runs only while its effect is on.</summary>
-internal sealed class PostPass(GL gl, ScreenTriangle screen)
+internal sealed class PostPass(GL gl, ScreenCover screen)
 {
     /// <summary>Blurs work at these heights whatever the picture's, so that they look the same at every size.</summary>
     const int GlowHeight = 144, DefocusHeight = 360, BackdropHeight = 120;
 
     const float DefocusPerMillimetre = 0.03f;
 
-    readonly ShaderVariants<Shrinking> shrinkers = new(gl, ScreenTriangle.VertexShader, "shrink.frag");
-    readonly ShaderVariants<Steps> finishers = new(gl, ScreenTriangle.VertexShader, "finish.frag");
+    readonly ShaderVariants<Shrinking> shrinkers = new(gl, ScreenCover.VertexShader, "shrink.frag");
+    readonly ShaderVariants<Steps> finishers = new(gl, ScreenCover.VertexShader, "finish.frag");
     readonly RenderTarget glow = new(gl), glowSpare = new(gl), defocused = new(gl), defocusedSpare = new(gl);
     readonly RenderTarget backdropSpare = new(gl);
 
@@ -20,7 +20,7 @@ internal sealed class PostPass(GL gl, ScreenTriangle screen)
 
     enum Shrinking { Plain, Glow, Defocused }
 
-    ShaderProgram Blurrer => field ??= ShaderProgram.Load(gl, ScreenTriangle.VertexShader, "blur.frag");
+    ShaderProgram Blurrer => field ??= ShaderProgram.Load(gl, ScreenCover.VertexShader, "blur.frag");
 
     public static Steps StepsFor(PostProfile? effects, QualitySettings quality)
     {

@@ -3,20 +3,21 @@ using Silk.NET.OpenGL;
 namespace Tumblecat.Desktop.Graphics;
 
 /// <summary>Draws what a camera sees: solid things from near to far, the sky, then see-through things from far to near.</summary>
-internal sealed class ScenePass(GL gl, ScreenTriangle screen)
+internal sealed class ScenePass(GL gl, ScreenCover screen)
 {
     const int TrianglesPerFlush = 3000;
+    const int SkyBands = 20;
 
     readonly bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     readonly ShaderVariants<SurfaceSwitches> surfaces = new(gl, "surface.vert", "surface.frag");
-    readonly ShaderProgram sky = ShaderProgram.Load(gl, ScreenTriangle.VertexShader, "sky.frag");
+    readonly ShaderProgram sky = ShaderProgram.Load(gl, "sky.vert", "sky.frag");
     readonly uint frameUniforms = gl.GenBuffer();
     readonly IdleCache<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh), buffers => buffers.Release());
     readonly Starfield stars = new();
     readonly List<Entry> queue = [];
     SurfaceSwitches lighting;
     int unflushedTriangles;
-    Material? material;
+    (Material? Material, bool IsHazy) applied;
     ShaderProgram program = null!;
 
     enum Turn { Solid, Sky, Stars, SeeThrough, OnTop }
@@ -39,8 +40,10 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
         {
             if (turn == Turn.Sky)
                 DrawSky();
+            else if (turn == Turn.Stars)
+                Draw(stars.Around(list.Camera, air.Stars), isHazy: false);
             else
-                Draw(turn == Turn.Stars ? stars.Around(list.Camera, air.Stars) : list.Items[index]);
+                Draw(list.Items[index], isHazy: view.DistanceToFarSide(list.Items[index].Bounds) > air.HazeStart);
         }
         End();
     }
@@ -82,7 +85,7 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BindTexture(TextureTarget.Texture2D, Shadows.Texture);
-        (material, unflushedTriangles) = (null, 0);
+        (applied, unflushedTriangles) = (default, 0);
     }
 
     void End()
@@ -98,14 +101,15 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
         End();
         gl.Enable(EnableCap.DepthTest);
         sky.Use();
-        screen.Draw();
-        material = null;
+        sky.Set("bands", SkyBands);
+        screen.Draw(corners: 2 * SkyBands + 2);
+        applied = default;
     }
 
-    void Draw(in DrawItem item)
+    void Draw(in DrawItem item, bool isHazy)
     {
-        if (item.Material != material)
-            Apply(material = item.Material);
+        if (applied != (item.Material, isHazy))
+            Apply(item.Material, isHazy);
         gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Set("model", item.Matrix);
         meshes[item.Mesh].Draw();
@@ -119,9 +123,10 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
         }
     }
 
-    void Apply(Material next)
+    void Apply(Material next, bool isHazy)
     {
-        program = surfaces.Use(SwitchesFor(next));
+        applied = (next, isHazy);
+        program = surfaces.Use(SwitchesFor(next, isHazy));
         program.Set("tint", next.Color.Rgba);
         program.Set("emission", new Vector4(next.Emission.Rgb, next.Coverage));
         Switch(EnableCap.CullFace, !next.DoubleSided);
@@ -134,13 +139,13 @@ internal sealed class ScenePass(GL gl, ScreenTriangle screen)
             gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
     }
 
-    SurfaceSwitches SwitchesFor(Material next)
+    SurfaceSwitches SwitchesFor(Material next, bool isHazy)
     {
         var switches = (next.Blending != Blending.Opaque ? SurfaceSwitches.Blended : 0)
             | (next.Coverage < 1 ? SurfaceSwitches.Dither : 0);
         if (next.Shading == Shading.Unlit)
             return switches | SurfaceSwitches.Unlit;
-        return switches | lighting
+        return switches | lighting | (isHazy ? SurfaceSwitches.Haze : 0)
             | (next.Shading == Shading.Water ? SurfaceSwitches.Water : 0) | (next.DoubleSided ? SurfaceSwitches.DoubleSided : 0);
     }
 

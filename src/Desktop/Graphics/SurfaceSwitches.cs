@@ -14,4 +14,5 @@ internal enum SurfaceSwitches
     Shadows = 64,
     SoftShadows = 128,
     SoftestShadows = 256,
+    Haze = 512,
 }

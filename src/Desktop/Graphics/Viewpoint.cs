@@ -26,5 +26,7 @@ internal readonly struct Viewpoint
 
     public float DistanceTo(Bounds box) => Vector3.Distance(box.ClosestPoint(Pose.Position), Pose.Position);
 
+    public float DistanceToFarSide(Bounds box) => (Vector3.Abs(box.Center - Pose.Position) + box.HalfSize).Length();
+
     static bool Reaches(Bounds box, Vector4 plane) => box.ReachAlong(plane.AsVector3()) + plane.W >= 0;
 }

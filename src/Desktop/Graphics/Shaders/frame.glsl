@@ -17,9 +17,8 @@ layout(std140) uniform Frame
 };
 
 // The gradient belongs to the picture, not to the world, which has no one way up.
-vec3 skyAt(float pixelRow)
+vec3 skyAt(float height)
 {
-    float height = pixelRow * viewUp.w;
     vec3 low = mix(skyBottom.rgb, skyMiddle.rgb, smoothstep(-0.08, skyTop.w + 0.06, height));
     return mix(low, skyTop.rgb, smoothstep(skyTop.w - 0.18, 1.08, height));
 }

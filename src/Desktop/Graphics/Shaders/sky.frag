@@ -1,7 +1,7 @@
-#include frame.glsl
+in vec3 color;
 out vec4 pixel;
 
 void main()
 {
-    pixel = vec4(skyAt(gl_FragCoord.y), 1.0);
+    pixel = vec4(color, 1.0);
 }

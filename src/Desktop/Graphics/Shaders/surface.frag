@@ -107,7 +107,9 @@ void main()
     float edge = 1.0 - clamp(lighting.w, 0.0, 1.0);
     pixel.rgb = mix(toonLit(pixel.rgb), pixel.rgb, step(1.5, lighting.w));
     pixel.rgb += skyMiddle.rgb * (edge * edge * edge * edge * RimStrength) + emission.rgb;
-    pixel.rgb = mix(pixel.rgb, skyAt(gl_FragCoord.y), clamp(shadowPlace.w, 0.0, ThickestHaze));
+#endif
+#ifdef HAZE
+    pixel.rgb = mix(pixel.rgb, skyAt(gl_FragCoord.y * viewUp.w), clamp(shadowPlace.w, 0.0, ThickestHaze));
 #endif
 #ifndef BLENDED
     // The picture's alpha tells the bloom what glows: the less, the more.
