@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Animation;
 
-/// <summary>What the clip player and the animator share: they play clips on their object's tree, every frame after the tweens.</summary>
+/// <summary>
+/// What the clip player and the animator share: they play clips on their object's tree, every frame after the tweens.
+/// </summary>
 public abstract class Animated : Component
 {
     // A copy made in mid-motion must know the poses that its original was built in.

@@ -16,8 +16,8 @@ public sealed class Clip(string name, float seconds, bool loops = false, Ease ea
 
     public Clip Drive<T>(string path, Channel<T> channel, params IEnumerable<Keyframe<T>> keys)
     {
-        Keyframe<Vector4>[] packed =
-            [.. keys.OrderBy(key => key.Time).Select(key => new Keyframe<Vector4>(key.Time, channel.PackKey(key.Value), key.Ease))];
+        var packed = keys.OrderBy(key => key.Time)
+            .Select(key => new Keyframe<Vector4>(key.Time, channel.PackKey(key.Value), key.Ease)).ToArray();
         if (packed.Length == 0 || Tracks.Exists(track => track.Path == path && track.Channel == channel))
             throw new ArgumentException($"The track for \"{path}\" in {Name} is empty or given twice.");
         Tracks.Add(new Track(path, channel, packed, typeof(T) == typeof(bool) ? Ease.Step : ease));
@@ -44,7 +44,9 @@ public sealed class Clip(string name, float seconds, bool loops = false, Ease ea
     public Clip Show(string path, float from = 0, float until = float.MaxValue) =>
         Drive(path, Channel.Active, (0, false), (from, true), (until, false));
 
-    /// <summary>Calls a public operation, with at most one argument, of the components on the player's object or above it.</summary>
+    /// <summary>
+    /// Calls a public operation, with at most one argument, of the components on the player's object or above it.
+    /// </summary>
     public Clip Call(float time, string operation, object? argument = null)
     {
         var place = Events.FindLastIndex(other => other.Time <= time) + 1;

@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Animation;
 
-/// <summary>A number that depends on another: straight from key to key unless a key names an ease, and level outside them.</summary>
+/// <summary>
+/// A number that depends on another: straight from key to key unless a key names an ease, and level outside them.
+/// </summary>
 public sealed class Curve(params ReadOnlySpan<Keyframe<float>> points)
 {
     readonly Keyframe<float>[] keys = [.. points];

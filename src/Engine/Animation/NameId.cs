@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Animation;
 
-/// <summary>Names an animator's state or parameter by a number that is the same on every run. Give a name or such a number.</summary>
+/// <summary>
+/// Names an animator's state or parameter by a number that is the same on every run. Give a name or such a number.
+/// </summary>
 public readonly struct NameId(int value, string? name = null)
 {
     public int Value { get; } = value;

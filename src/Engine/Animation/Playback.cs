@@ -47,13 +47,19 @@ internal sealed class Playback(Animated player)
         fadeTime += seconds;
 
         var goal = time + seconds;
-        while (seconds > 0 && RunUpTo(clip, goal + Rounding >= clip.Length ? clip.Length : goal) && clip.Loops && time == clip.Length)
+        while (seconds > 0 && RunUpTo(clip, goal + Rounding >= clip.Length ? clip.Length : goal))
+        {
+            if (!clip.Loops || time < clip.Length)
+                break;
             (goal, time, laps, nextEvent) = (MathF.Max(goal - clip.Length, 0), 0, laps + 1, 0);
+        }
         if (isPoseStale)
             Pose();
     }
 
-    /// <summary>Fires the events on the way; false when one of them froze the player, switched it off or started a clip.</summary>
+    /// <summary>
+    /// Fires the events on the way; false when one of them froze the player, switched it off or started a clip.
+    /// </summary>
     bool RunUpTo(Clip clip, float goal)
     {
         var start = starts;

@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Animation;
 
-/// <summary>The states and transitions of one layer of an animator, shared by all who use them. It starts in the first state.</summary>
+/// <summary>
+/// The states and transitions of one layer of an animator, shared by all who use them. It starts in the first state.
+/// </summary>
 public sealed class StateGraph : IAsset
 {
     /// <summary>As a transition's origin: every state but the one it leads to.</summary>
@@ -9,7 +11,8 @@ public sealed class StateGraph : IAsset
     readonly List<AnimatorState> states = [];
 
     /// <summary>Makes a state of each clip, under the clip's name.</summary>
-    public StateGraph(params IEnumerable<Clip> clips) => states.AddRange(clips.Select(clip => new AnimatorState(clip.Name, clip)));
+    public StateGraph(params IEnumerable<Clip> clips) =>
+        states.AddRange(clips.Select(clip => new AnimatorState(clip.Name, clip)));
 
     public IReadOnlyList<AnimatorState> States => states;
 

@@ -15,5 +15,6 @@ public readonly record struct When(AnimatorParameter Parameter, float Lower, flo
 
     internal bool HoldsFor(float value) => value > Lower && value < Upper;
 
-    static When Between(string name, ParameterKind kind, float lower, float upper) => new(new(NameId.Of(name), kind), lower, upper);
+    static When Between(string name, ParameterKind kind, float lower, float upper) =>
+        new(new(NameId.Of(name), kind), lower, upper);
 }

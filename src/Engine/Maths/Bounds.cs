@@ -29,6 +29,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(in Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>How far ahead a ray meets the box, if it does; 0 from inside.</summary>
+    public float? DistanceAlong(Ray ray)
+    {
+        var (toMin, toMax) = ((Min - ray.Origin) / ray.Direction, (Max - ray.Origin) / ray.Direction);
+        var (entries, exits) = (Vector3.MinNumber(toMin, toMax), Vector3.MaxNumber(toMin, toMax));
+        var entry = MathF.Max(MathF.Max(entries.X, entries.Y), MathF.Max(entries.Z, 0));
+        return entry <= MathF.Min(MathF.Min(exits.X, exits.Y), exits.Z) ? entry : null;
+    }
+
     /// <summary>The box that holds this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

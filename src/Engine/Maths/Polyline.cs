@@ -28,7 +28,9 @@ public sealed class Polyline : IAsset
         Vector3 Knot(int i) => knots[closed ? (i + knots.Count) % knots.Count : Math.Clamp(i, 0, knots.Count - 1)];
     }
 
-    /// <summary>Cubic segments: after the first point, two controls and an end each. Points left over are joined straight.</summary>
+    /// <summary>
+    /// Cubic segments: after the first point, two controls and an end each. Points left over are joined straight.
+    /// </summary>
     public static Polyline Bezier(IReadOnlyList<Vector3> controls, int pieces)
     {
         List<Vector3> corners = [controls[0]];

@@ -17,7 +17,9 @@ public sealed class Spline : Component
     /// <summary>Two or more. Whoever changes them after the spline has been used calls <see cref="Refresh"/>.</summary>
     public List<Vector3> Knots { get; } = [];
 
-    /// <summary>The up direction at each knot. From the last one given, or from plain up, it is carried on without twisting.</summary>
+    /// <summary>
+    /// The up direction at each knot. From the last one given, or from plain up, it is carried on without twisting.
+    /// </summary>
     public List<Vector3> Ups { get; } = [];
 
     public bool IsClosed { get; set; }
@@ -50,7 +52,8 @@ public sealed class Spline : Component
     public Pose WorldPoseAt(float place) =>
         new(WorldPointAt(place), Transform.Rotation * Quaternion.Facing(TangentAt(place), UpAt(place)));
 
-    Vector3 TangentAtDistance(float distance) => (PointNear(distance + TangentReach) - PointNear(distance - TangentReach)).Normalized;
+    Vector3 TangentAtDistance(float distance) =>
+        (PointNear(distance + TangentReach) - PointNear(distance - TangentReach)).Normalized;
 
     Vector3 PointNear(float distance) => Line.PointAt(IsClosed && Length > 0 ? Calc.Wrap(distance, Length) : distance);
 
@@ -63,7 +66,8 @@ public sealed class Spline : Component
         {
             distance += Vector3.Distance(line.Points[Math.Max(i - 1, 0)], line.Points[i]);
             var tangent = TangentAtDistance(distance);
-            up = (AuthoredUp((float)i / PiecesPerSegment) ?? Quaternion.FromTo(heading, tangent) * up).OnPlane(tangent).Normalized;
+            var carried = Quaternion.FromTo(heading, tangent) * up;
+            up = (AuthoredUp((float)i / PiecesPerSegment) ?? carried).OnPlane(tangent).Normalized;
             upsAlong[i] = up = up.IsNearZero ? tangent.AnyPerpendicular : up;
             heading = tangent;
         }

@@ -84,7 +84,9 @@ public class SplineFollower : Component
     Pose PoseAt(float place)
     {
         var pose = Spline.WorldPoseAt(place);
-        var rotation = Orientation == FollowerOrientation.Tangent ? Quaternion.Facing(pose.Forward, Spline.Transform.Up) : pose.Rotation;
+        var rotation = Orientation == FollowerOrientation.Tangent
+            ? Quaternion.Facing(pose.Forward, Spline.Transform.Up)
+            : pose.Rotation;
         return new Pose(pose * new Vector3(Offset, 0), rotation);
     }
 

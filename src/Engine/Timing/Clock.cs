@@ -29,6 +29,9 @@ public static class Clock
 
     public static float UnscaledDelta { get; private set; }
 
+    /// <summary>The real time that one physics step takes at the present scale.</summary>
+    public static float UnscaledFixedStep => Scale > 0 ? FixedStep / Scale : FixedStep;
+
     /// <summary>Game time since the start; inside a physics step, the time at that step's end.</summary>
     public static double Now => InPhysicsStep ? physicsTime : frameTime;
 

@@ -1,7 +1,10 @@
 namespace Tumblecat.Engine.Tweening;
 
-/// <summary>Carries a transform along a path. The ease applies to the distance travelled, however the points are spaced.</summary>
-internal sealed class PathTween(Transform traveller, Vector3[] points, float seconds, PathShape shape, PathFreedom freedom, int resolution)
+/// <summary>
+/// Carries a transform along a path. The ease applies to the distance travelled, however the points are spaced.
+/// </summary>
+internal sealed class PathTween(
+    Transform traveller, Vector3[] points, float seconds, PathShape shape, PathFreedom freedom, int resolution)
     : Tween(traveller, seconds)
 {
     Polyline path = null!;

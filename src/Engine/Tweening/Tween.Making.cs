@@ -12,10 +12,12 @@ public abstract partial class Tween
     public static ValueTween<float> To(IDestroyable owner, Func<float> read, Action<float> write, float to, float seconds) =>
         new(owner, read, write, to, seconds, float.Lerp);
 
-    public static ValueTween<Vector2> To(IDestroyable owner, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds) =>
+    public static ValueTween<Vector2> To(
+        IDestroyable owner, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds) =>
         new(owner, read, write, to, seconds, Vector2.Lerp);
 
-    public static ValueTween<Vector3> To(IDestroyable owner, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>
+    public static ValueTween<Vector3> To(
+        IDestroyable owner, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>
         new(owner, read, write, to, seconds, Vector3.Lerp);
 
     public static ValueTween<Color> To(IDestroyable owner, Func<Color> read, Action<Color> write, Color to, float seconds) =>
@@ -26,7 +28,9 @@ public abstract partial class Tween
         IDestroyable owner, Func<Quaternion> read, Action<Quaternion> write, Quaternion to, float seconds) =>
         new(owner, read, write, to, seconds, static (a, b, t) => Quaternion.Normalize(Quaternion.Slerp(a, b, t)));
 
-    /// <summary>Several tweens, each with its own delay, as one: it completes after the last, and killing it kills them all.</summary>
+    /// <summary>
+    /// Several tweens, each with its own delay, as one: it completes after the last, and killing it kills them all.
+    /// </summary>
     public static Tween Together(IDestroyable owner, params IEnumerable<Tween> members) => new TweenGroup(owner, [.. members]);
 
     /// <summary>Stops, where they are, the tweens that have this owner or are known by this key.</summary>

@@ -45,7 +45,9 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Makes several passes, each from the start again or every other one backwards. Fewer than none is without end.</summary>
+    /// <summary>
+    /// Makes several passes, each from the start again or every other one backwards. Fewer than none is without end.
+    /// </summary>
     public Tween Looped(int count, bool backAndForth = false)
     {
         (passes, isEndless, goesBackAndForth) = (Math.Max(count, 1), count < 0, backAndForth);

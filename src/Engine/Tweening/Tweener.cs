@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Tweening;
 
-/// <summary>Advances the running tweens in the order in which they were made, so that the newer of two has the last word.</summary>
+/// <summary>
+/// Advances the running tweens in the order in which they were made, so that the newer of two has the last word.
+/// </summary>
 internal sealed class Tweener
 {
     readonly List<Tween> tweens = [];

@@ -40,7 +40,8 @@ public static class Tweens
         public ValueTween<Vector3> TweenScale(float to, float seconds) => transform.TweenScale(new Vector3(to), seconds);
 
         public ValueTween<float> TweenScaleY(float to, float seconds) => Tween.To(
-            transform, () => transform.LocalScale.Y, y => transform.LocalScale = transform.LocalScale with { Y = y }, to, seconds);
+            transform, () => transform.LocalScale.Y,
+            y => transform.LocalScale = transform.LocalScale with { Y = y }, to, seconds);
 
         /// <summary>Hops to a local position in an arc that rises this high above the straight way.</summary>
         public Tween TweenLocalJump(Vector3 to, float height, float seconds) => new ValueTween<Vector3>(

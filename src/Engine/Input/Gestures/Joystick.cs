@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Input;
 
-/// <summary>An on-screen stick that reaches to the rim of its rectangle. The finger that holds it is no other gesture's.</summary>
+/// <summary>
+/// An on-screen stick that reaches to the rim of its rectangle. The finger that holds it is no other gesture's.
+/// </summary>
 public sealed class Joystick : PointerTarget
 {
     /// <summary>A smaller pull counts as none, so that the stick can be let go in its middle.</summary>

@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Input;
 
-/// <summary>Watches the touches that it is given for one kind of gesture. The second mouse button counts as two touches.</summary>
+/// <summary>
+/// Watches the touches that it is given for one kind of gesture. The second mouse button counts as two touches.
+/// </summary>
 public abstract class Recognizer
 {
     /// <summary>Movements are reported as if the screen were this high, so that they feel the same in every window.</summary>

@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Input;
 
-/// <summary>A part of the screen that a recogniser is kept to or kept out of: its object's rectangle, or a circle in its middle.</summary>
+/// <summary>
+/// A part of the screen that a recogniser is kept to or kept out of: its object's rectangle, or a circle in its middle.
+/// </summary>
 public sealed class ScreenMask : Component
 {
     /// <summary>In canvas units; none for the rectangle.</summary>
@@ -9,6 +11,8 @@ public sealed class ScreenMask : Component
     public bool Contains(Vector2 screenPoint)
     {
         var rect = Get<UiRect>();
-        return Radius is { } radius ? Vector2.Distance(rect.ToLocal(screenPoint), rect.Area.Center) <= radius : rect.Contains(screenPoint);
+        return Radius is { } radius
+            ? Vector2.Distance(rect.ToLocal(screenPoint), rect.Area.Center) <= radius
+            : rect.Contains(screenPoint);
     }
 }

@@ -14,6 +14,7 @@ public abstract partial class PlayerBall
     public IEnumerable<Wait> SuccessFlyUpAnim()
     {
         _upAxisUpdateMethod = UpdateMethod.FrameUpdate;
+        CameraControl.Existing?.focusState.LevelFinishSetup();
         Throwing = false;
         StopRollSound();
         _animator?.CrossFade(CheerState, FadeSeconds);

@@ -1,0 +1,104 @@
+namespace Tumblecat.Content.Kit;
+
+/// <summary>Builds the camera of a level: its two views, the gestures that move them, and how it all feels.</summary>
+public static class LevelCamera
+{
+    const float NearestZoom = 5, FarthestZoom = 45;
+
+    /// <summary>Where the first zoom step lies, so that a reset and a switch of views end at the same distance.</summary>
+    const float PlayDistance = NearestZoom + (FarthestZoom - NearestZoom) / 4;
+
+    const float PlayElevation = 33;
+
+    /// <summary>Closes nine tenths of the way to a drag in 0.1 s.</summary>
+    const float OrbitRate = 20;
+
+    const float NarrowestOverview = 40, WidestOverview = 70;
+
+    /// <summary>A level is seen at a slant in a wide window, so the picture's height need hold only this much of it.</summary>
+    const float OverviewFit = 0.75f;
+
+    /// <summary>How far past the level the view may be panned.</summary>
+    const float PanMargin = 8;
+
+    /// <summary>A drag across the window is half a circle, and six notches of the wheel cross the zoom range.</summary>
+    public static TouchParameter Touch { get; } = new()
+    {
+        orbitXSpeed = -5.6f,
+        orbitYSpeed = 5.6f,
+        orbitInertia = 10,
+        zoomSpeed = 11,
+        panMoveSpeed = 0.3f,
+        panDeaccelerate = 0.03f,
+        restrictDamping = 12,
+    };
+
+    /// <summary>The tree is the control's object; it sleeps until it is put into a scene.</summary>
+    /// <param name="start">Where the ball starts; the camera begins behind it.</param>
+    /// <param name="level">What the overview has to show.</param>
+    /// <param name="overviewFrom">From the level's middle to the overview; by default behind the start, on the right.</param>
+    public static CameraControl Build(PlayerBall? ball, Pose start, Bounds level, Vector3? overviewFrom = null)
+    {
+        var rig = new SceneObject("Level camera");
+        var middle = rig.AddChild("World centre", level.Center);
+        var boundary = middle.Add(new BoxBoundary { boxSize = level.Grown(PanMargin).Size });
+        var (focus, overview) = (Focus(), Overview(level, overviewFrom ?? start.Rotation * new Vector3(0.6f, 0.7f, -0.8f)));
+        overview.worldCenter = middle.Transform;
+        Mount(focus, rig.AddChild("Focus view", start.Position, start.Rotation));
+        Mount(overview, rig.AddChild("Overview", level.Center));
+
+        var camera = rig.AddChild("Camera").Add<Camera>();
+        camera.SceneObject.Add<CameraBrain>();
+        rig.Add(new FingerGestureControl { touchParameter = Touch });
+        return rig.Add(new CameraControl
+        {
+            camera = camera,
+            focusState = focus,
+            previewState = overview,
+            minimunDistance = NearestZoom,
+            maximumDistance = FarthestZoom,
+            switchDuration = 0.8f,
+        });
+
+        void Mount(CameraStateGesture state, SceneObject focusPoint)
+        {
+            state.cameraPivot = focusPoint.AddChild("Pivot").Transform;
+            (state.playerBall, state.panBoundary) = (ball, boundary);
+            (state.touchParameter, state.OrbitSmoothTime) = (Touch, OrbitRate);
+            focusPoint.Add(state);
+        }
+    }
+
+    static CameraFocusState Focus() => new()
+    {
+        cameraPivotOffset = new Vector3(0, Calc.Sin(PlayElevation), -Calc.Cos(PlayElevation)) * PlayDistance,
+        initZoomDistance = PlayDistance,
+        cameraFov = 44,
+        // Tight enough to keep the fastest cat in the picture when it is thrown at the camera.
+        followLag = 0.04f,
+        upAlignSpeed = 6,
+        autoZoomSpeed = 5,
+    };
+
+    /// <summary>Backs off until the level fits, and widens the lens where the zoom range ends first.</summary>
+    static CameraPreviewState Overview(Bounds level, Vector3 from)
+    {
+        var radius = level.HalfSize.Length() * OverviewFit;
+        var distance = Math.Clamp(radius / MathF.Tan(NarrowestOverview / 2 * Calc.ToRadians), PlayDistance, FarthestZoom);
+        var fov = Math.Clamp(2 * MathF.Atan(radius / distance) * Calc.ToDegrees, NarrowestOverview, WidestOverview);
+        return new CameraPreviewState
+        {
+            cameraPivotOffset = from,
+            distance = distance,
+            initZoomDistance = distance,
+            fov = fov,
+            enterDistance = distance * 1.8f,
+            enterDistanceEase = Ease.OutCubic,
+            enterDistanceDuration = 1.6f,
+            enterFov = fov + 10,
+            enterFovDuration = 1.6f,
+            followSmoothTime = 10,
+            autoZoomSpeed = 5,
+        };
+    }
+}
