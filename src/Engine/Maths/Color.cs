@@ -10,6 +10,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Green => new(0, 1, 0);
     public static Color Blue => new(0, 0, 1);
     public static Color Cyan => new(0, 1, 1);
+    public static Color Yellow => new(1, 1, 0);
 
     public Vector3 Rgb => new(R, G, B);
     public Vector4 Rgba => new(R, G, B, A);

@@ -18,7 +18,7 @@ public sealed class WiredEvent : WiredEventBase
 }
 
 /// <summary>A wired event that carries a value to the methods that take one.</summary>
-public sealed class WiredEvent<T> : WiredEventBase
+public class WiredEvent<T> : WiredEventBase
 {
     /// <summary>Wires the event to a method that gets its value.</summary>
     public void Add(Action<T> method) => Append(new Call(Checked(method), IsAuthored: true));

@@ -4,6 +4,7 @@ namespace MyGame;
 public static class ConstDefine
 {
     public const string MusicPlaylist = "BGM";
+    public const string ParticlePool = "Particle";
 
     public static class Tags
     {

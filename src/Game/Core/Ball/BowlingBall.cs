@@ -76,6 +76,8 @@ public sealed class BowlingBall : PlayerBall
             Transform.Pose = new Pose(projector.PreparePosition, projector.PrepareRotation);
         else if (Throwing)
             RollBy(((Velocity - _lastConnectionVelocity) * Clock.Delta).OnPlane(_lastContactNormal));
+        else if (LevelManager.Existing is { IsLevelSuccess: true } && CameraControl.Existing?.CurrentState is { } view)
+            SettleToward(Quaternion.Facing(-view.CameraForward.OnPlane(DesiredUpAxis), DesiredUpAxis), Clock.UnscaledDelta);
         else if (_stayStill && Carrier is { } carrier)
             SettleToward(carrier.Transform.Rotation * _stayStillRelativeRot, Clock.Delta);
         else

@@ -132,6 +132,12 @@ public class CommonDynamicObject : DynamicObject
             ForceStayStill(_connectedGravityBody);
     }
 
+    protected override void OnFrame()
+    {
+        if (!IsDummy && IsOutOfBounds)
+            OnExceedBoundary();
+    }
+
     protected override void OnTriggerBegin(Collider other)
     {
         base.OnTriggerBegin(other);
@@ -235,6 +241,8 @@ public class CommonDynamicObject : DynamicObject
         (_lastVelocity, _lastConnectionVelocity) = (_velocity, _connectionVelocity);
         (_connectionVelocity, _previousConnedtedGravityBody) = (Vector3.Zero, _connectedGravityBody);
     }
+
+    protected void ClearSubmergence() => Array.Clear(_submergence);
 
     Vector3 BuoyancyPoint(int index) => Transform.ToWorldPoint(buoyancyOffsets[index]);
 }

@@ -33,6 +33,8 @@ public class DynamicObject : Component
 
     public Transform CacheTrans => Transform;
     public Body Rigidbody => field ??= Get<Body>();
+    public Pool particlePool => field ??= Pool.Named(ConstDefine.ParticlePool);
+
     public Vector3 Velocity => Rigidbody.Velocity;
 
     /// <summary>The velocity that the last step set out with, before any contact changed it.</summary>
@@ -58,6 +60,8 @@ public class DynamicObject : Component
 
     /// <summary>Where the gravity registry lists the sources that act on this body.</summary>
     internal List<GravitySource> ActingSources { get; } = [];
+
+    protected bool IsOutOfBounds => LevelManager.Existing?.WithinBoundary(Transform.Position) == false;
 
     /// <summary>One physics step. The level runs it for a real body, the throw preview for a copy.</summary>
     public virtual void PhysicsFrameUpdate(float deltaTime) => _lastVelocity = Velocity;
@@ -163,6 +167,10 @@ public class DynamicObject : Component
         if (!IsDummy)
             AudioManager.PlayAt(sound, Transform);
     }
+
+    /// <summary>Shows an effect from the particle pool. A copy shows nothing.</summary>
+    protected SceneObject? SpawnEffect(SceneObject? template, Pose pose) =>
+        template is null || IsDummy ? null : particlePool.Spawn(template, pose.Position, pose.Rotation);
 
     /// <summary>How deep a probe lies in water, where 1 is a whole range below the top of the probe.</summary>
     protected float ProbeWater(Vector3 top, Vector3 down, float range, LayerSet water) =>

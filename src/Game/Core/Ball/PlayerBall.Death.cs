@@ -45,7 +45,7 @@ public abstract partial class PlayerBall : IFractureable
 
     public void TriggerEnemy(Vector3 contactPoint)
     {
-        if (!CanShatter || SecondsSinceRestore < SafeFromEnemies)
+        if (!CanShatter || SecondsSinceRestore < SafeFromEnemies || LevelManager.Existing is { IsLevelFinish: true })
             return;
         GameLog.Log("Trigger enemy");
         Fracture(contactPoint);

@@ -20,8 +20,6 @@ public abstract partial class PlayerBall
     Animator? _animator;
     Voice? _rollSound;
 
-    public Pool particlePool => field ??= Pool.Named("Particle");
-
     /// <summary>The ball's present rotation, righted to its gravity.</summary>
     Quaternion UprightRotation => Quaternion.FromTo(Transform.Up, DesiredUpAxis) * Transform.Rotation;
 
@@ -86,9 +84,6 @@ public abstract partial class PlayerBall
         _footstepParticle?.Transform.Pose = new Pose(Transform.Position, Quaternion.FromTo(Vector3.Up, DesiredUpAxis));
         _footstepParticle?.SetActive(Throwing && (IsLastGrounded || _groundHeight < OffGroundHeight));
     }
-
-    SceneObject? SpawnEffect(SceneObject? template, Pose pose) =>
-        template is null || IsDummy ? null : particlePool.Spawn(template, pose.Position, pose.Rotation);
 
     void ShowThrow()
     {

@@ -76,6 +76,10 @@ public abstract partial class PlayerBall : DynamicObject
         if (_upAxisUpdateMethod == UpdateMethod.FrameUpdate)
             UpdateUpAxis(Clock.UnscaledDelta);
         FollowWithTrail();
+        if (IsOutOfBounds)
+            OnExceedBoundary();
+        if (!IsRunning)
+            return;
         UpdateFootsteps();
         UpdateBallRotation();
     }

@@ -1,0 +1,50 @@
+namespace MyGame;
+
+public sealed partial class LevelManager
+{
+    const int DefaultFlagReward = 5;
+
+    int _finishConditionCnt;
+
+    static int RewardOf(DestinationFlag flag) => flag.rewardThrowCount > 0 ? flag.rewardThrowCount : DefaultFlagReward;
+
+    void WatchGoals()
+    {
+        foreach (var goal in levelConditions)
+        {
+            if (!IsClassicMode)
+                goal.SceneObject.SetActive(false);
+            goal.OnConditionAchieved.Listen(OnLevelConditionAchieved);
+            goal.OnConditionReset.Listen(OnLevelConditionReset);
+        }
+    }
+
+    void OnLevelConditionAchieved(ConditionChecker conditionChecker)
+    {
+        if (_levelSuccess)
+            return;
+        CountGoals();
+        SignalMgr.Instance.Raise(EGameEvent.ArriveDestinationPoint, Array.IndexOf(levelConditions, conditionChecker));
+        if (_finishConditionCnt >= levelConditions.Length)
+        {
+            LevelSuccess();
+        }
+        else if (conditionChecker is DestinationFlag flag)
+        {
+            AddThrows(RewardOf(flag));
+        }
+    }
+
+    void OnLevelConditionReset(ConditionChecker conditionChecker)
+    {
+        CountGoals();
+        if (conditionChecker is not DestinationFlag flag)
+            return;
+        _throwCountLeft = Math.Max(_throwCountLeft - RewardOf(flag), 0);
+    }
+
+    void CountGoals()
+    {
+        _finishConditionCnt = levelConditions.Count(goal => goal.IsConditionAchieved);
+    }
+}

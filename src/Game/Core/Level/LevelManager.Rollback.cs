@@ -1,0 +1,108 @@
+namespace MyGame;
+
+public sealed partial class LevelManager
+{
+    /// <summary>How long the player watches the ball's end before the mask covers it.</summary>
+    const float MournSeconds = 2;
+
+    int _totalRollbackCnt, _rollbackCountLeft, _usedRollbackCnt;
+    bool _maskRollback;
+    Sequence? _maskCall;
+
+    /// <summary>The most rollbacks that have been held at once.</summary>
+    public int TotalRollbackCnt => _totalRollbackCnt;
+
+    public int RollbackCountLeft
+    {
+        get => _rollbackCountLeft;
+        set => (_rollbackCountLeft, _totalRollbackCnt) = (value, Math.Max(_totalRollbackCnt, value));
+    }
+
+    public int UsedRollbackCnt => _usedRollbackCnt;
+
+    /// <summary>What one more rollback costs in coins.</summary>
+    public int RevertCost => Constants.revertCostBase + _usedRollbackCnt * Constants.revertCostAdd;
+
+    /// <summary>The ball has died and has not been brought back yet.</summary>
+    public bool IsBallDied { get; private set; }
+
+    public void CollectRollbackItem(int rollbackReward)
+    {
+        RollbackCountLeft += rollbackReward;
+    }
+
+    /// <summary>Takes the last throw back or, after a death, brings the ball back. Either ends a failure.</summary>
+    public void Rollback(bool consumeRollback)
+    {
+        if (consumeRollback && _rollbackCountLeft <= 0)
+        {
+            GameLog.LogError("cant go back to last step");
+            return;
+        }
+        ClearFailure();
+        CancelDeathRollback();
+        ResumePurgeClock();
+
+        var hasThrow = _throwCount >= 1;
+        if (hasThrow)
+            CountRollback(consumeRollback);
+        if (hasThrow || IsBallDied)
+            RevertLevel();
+        PointAtCurrentTreasure();
+        _usedRollbackCnt++;
+    }
+
+    /// <summary>A rollback that is paid for in some other way.</summary>
+    public void ForceRollback() => Rollback(consumeRollback: false);
+
+    void CountRollback(bool consumeRollback)
+    {
+        if (consumeRollback)
+            _rollbackCountLeft--;
+        var diedAtRest = IsBallDied && Module<LevelRevertSystem>.Instance is { LastStopState: true };
+        if (!diedAtRest)
+            _throwCount--;
+        if (IsClassicMode)
+            AddThrows(1);
+    }
+
+    void RevertLevel()
+    {
+        var playerRevert = !IsBallDied;
+        IsBallDied = false;
+        Module<LevelRevertSystem>.Instance?.Revert(playerRevert);
+    }
+
+    void OnPlayerDied()
+    {
+        if (IsLevelFinish)
+            return;
+        IsBallDied = true;
+        if (_rollbackCountLeft < 1)
+        {
+            LevelFailed(died: true);
+            return;
+        }
+        PausedPurgeTimer();
+        _maskRollback = true;
+        _maskCall = After(MournSeconds, maskView.Show);
+    }
+
+    /// <summary>A death that has been dealt with in the meantime must not cost a second throw.</summary>
+    void CancelDeathRollback()
+    {
+        _maskRollback = false;
+        _maskCall?.Stop();
+    }
+
+    void OnMaskViewShow()
+    {
+        if (_maskRollback)
+            Rollback(consumeRollback: true);
+    }
+
+    void OnMaskHide()
+    {
+        SignalMgr.Instance.Raise(EGameEvent.MaskHided);
+    }
+}
