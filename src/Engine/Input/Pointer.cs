@@ -3,6 +3,9 @@ namespace Tumblecat.Engine.Input;
 /// <summary>A finger or a mouse button from its press to its release, or the mouse as it hovers.</summary>
 public sealed class Pointer
 {
+    /// <summary>How far a pointer moves before it counts as dragging, as a share of the screen's height.</summary>
+    const float DragThreshold = 0.012f;
+
     internal Pointer(PointerSource source, long finger, Vector2 position) =>
         (Source, Finger, Position, StartPosition, StartTime) = (source, finger, position, position, Clock.UnscaledNow);
 
@@ -15,6 +18,9 @@ public sealed class Pointer
     public Vector2 Delta { get; private set; }
 
     public Vector2 StartPosition { get; }
+
+    /// <summary>Whether it is too far from where it was pressed to count as a click.</summary>
+    public bool HasDragged => Vector2.Distance(Position, StartPosition) > DragThreshold * Display.Height;
 
     /// <summary>When it was pressed, in unscaled time.</summary>
     public double StartTime { get; }

@@ -6,9 +6,6 @@ namespace Tumblecat.Engine.Input;
 /// </summary>
 public sealed class PointerRouter
 {
-    /// <summary>How far a pointer moves before it counts as dragging, as a share of the screen's height.</summary>
-    const float DragThreshold = 0.012f;
-
     readonly List<Pointer> held = [];
     IPointerListener[] listeners = [];
     Pointer? mouse;
@@ -131,7 +128,7 @@ public sealed class PointerRouter
         pointer.MoveTo(position);
         pointer.Phase = PointerPhase.Moved;
         Tell(pointer);
-        if (Vector2.Distance(position, pointer.StartPosition) > DragThreshold * Display.Height)
+        if (pointer.HasDragged)
             HandOverDrag(pointer);
         if (pointer.Holder is { IsRunning: true } holder)
             holder.OnPointerDrag(pointer);
