@@ -1,3 +1,5 @@
+using Tumblecat.Content.Models;
+
 namespace Tumblecat.Tests.Game;
 
 public sealed class CameraTouchTests : LevelCameraTest
@@ -79,6 +81,22 @@ public sealed class CameraTouchTests : LevelCameraTest
         Scene.Add(wall);
         Seconds(2);
         Assert.InRange(Control.FocusDistance, nearest, farthest);
+    }
+
+    [Fact]
+    public void AFrameOfDraggingZoomingAndAnimatingAllocatesNothing()
+    {
+        var cat = Scene.Add(Cats.Ginger.Model());
+        cat.Transform.TweenLocalY(1, 0.3f).Endless(backAndForth: true);
+        Press(Middle);
+        GlideTo(Middle + new Vector2(100, 0));
+        Scroll(-4);
+        Frames(3);
+        InputQueue.Post(new InputEvent.Pointer(PointerPhase.Moved, PointerSource.Mouse, Middle));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(8);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public abstract class LevelCameraTest : EngineTest
         var planet = new SceneObject("Planet") { Layer = ConstDefine.Layers.Ground };
         planet.Transform.Position = Vector3.Down * radius;
         planet.Add(new SphereCollider { Radius = radius });
-        StartOn(planet.Add(new SphereGravity { gravity = 40, innerRadius = 0, outterRadius = radius, outterFalloffDistance = 20 }));
+        var pull = new SphereGravity { gravity = 40, innerRadius = 0, outterRadius = radius, outterFalloffDistance = 20 };
+        StartOn(planet.Add(pull));
     }
 
     protected void Throw(Vector3 velocity) => Ball.GuidePlayerShoot(velocity, guideShoot: false);
@@ -50,7 +51,8 @@ public abstract class LevelCameraTest : EngineTest
         Ball.Transform.Position = Vector3.Up * BallKit.Radius;
         Scene.Add(ground.SceneObject);
         Scene.Add(Ball.SceneObject);
-        Scene.Add(LevelCamera.Build(Ball, Pose.Identity, Bounds.Around(new Vector3(0, 0, 10), new Vector3(10, 4, 24))).SceneObject);
+        var level = Bounds.Around(new Vector3(0, 0, 10), new Vector3(10, 4, 24));
+        Scene.Add(LevelCamera.Build(Ball, Pose.Identity, level).SceneObject);
         Control.FocusStateSetup(Ball.Transform, Vector3.Up);
         Control.ToFocusState();
         SignalMgr.Instance.Raise(EGameEvent.BallShowUp);

@@ -4,7 +4,7 @@ using Tumblecat.Content.Scenes;
 
 namespace Tumblecat.Dev.Scenes;
 
-/// <summary>The level camera over an island. Drag, pan and zoom; V switches the view, R resets it and Space rolls the cat.</summary>
+/// <summary>The level camera over an island. V switches the view, R resets it and Space rolls the cat.</summary>
 public sealed class CameraYard : DevScene
 {
     const float Radius = 10;
