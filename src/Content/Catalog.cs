@@ -18,6 +18,7 @@ public static class Catalog
         SoundBank.Register();
         LevelTable.Register();
         CommonPopups.Register();
+        CoinPopups.Register();
         Stage.Register($"Scenes/{FirstScene}", BootScene.Build);
         Stage.Register($"Scenes/{ConstDefine.Scenes.Lobby}", LobbyScene.Build);
         Stage.Register($"Scenes/{ConstDefine.Scenes.Inventory}", InventoryScene.Build);

@@ -3,7 +3,7 @@ namespace Tumblecat.Content.Screens;
 /// <summary>The views that ask before a level's progress is given up.</summary>
 public static class Confirmations
 {
-    public const string QuitViewName = "Quit", ReplayViewName = "ReplayConfirm";
+    public const string QuitViewName = "Quit", ReplayViewName = "ReplayConfirm", RollbackViewName = "RollbackConfirm";
 
     public static QuitView AddQuit(Component canvas)
     {
@@ -15,6 +15,12 @@ public static class Confirmations
     {
         var (view, agree) = Add(canvas, ReplayViewName, Icons.Replay, "replay_title", "replay_question", "replay_agree");
         return view.Add(new ReplayConfirmView { replayBtn = agree });
+    }
+
+    public static RollbackConfirmView AddRollback(Component canvas)
+    {
+        var (view, agree) = Add(canvas, RollbackViewName, Icons.Undo, "rollback_title", "rollback_question", "rollback_agree");
+        return view.Add(new RollbackConfirmView { okBtn = agree.Closes() });
     }
 
     /// <summary>A question with a button named "Cancel" that closes it and one named "Confirm" for the caller to wire.</summary>

@@ -15,7 +15,7 @@ public sealed class LineRenderer : BatchRenderer
     public bool InWorldSpace { get; set; } = true;
 
     public float Width { get; set; } = 0.1f;
-    public SizeRamp WidthAlong { get; set; } = SizeRamp.Steady;
+    public Curve WidthAlong { get; set; } = Curve.Constant(1);
     public ColorRamp ColorAlong { get; set; } = ColorRamp.White;
 
     /// <summary>

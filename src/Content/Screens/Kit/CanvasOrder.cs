@@ -5,6 +5,7 @@ public static class CanvasOrder
 {
     public const int Hud = 0;
     public const int Tutorial = 10;
+    public const int Curtain = 15;
     public const int Menus = 20;
     public const int Popups = 30;
     public const int Advert = 40;

@@ -6,6 +6,7 @@ namespace Tumblecat.Content.Screens;
 public static class Icons
 {
     public static readonly Sprite Advert = Sign('\ue131');
+    public static readonly Sprite Arc = Sign('\uf3bf');
     public static readonly Sprite Back = Heavy('\uf060');
     public static readonly Sprite Ball = Sign('\uf436');
     public static readonly Sprite Bolt = Sign('\uf0e7');
@@ -39,9 +40,12 @@ public static class Icons
     public static readonly Sprite Paw = Sign('\uf1b0');
     public static readonly Sprite Play = Sign('\uf04b');
     public static readonly Sprite Plus = Heavy('\uf067');
+    public static readonly Sprite Pointer = Heavy('\uf0d7');
     public static readonly Sprite Question = Heavy('\uf128');
     public static readonly Sprite Replay = Sign('\uf2f9');
     public static readonly Sprite Right = Heavy('\uf054');
+    public static readonly Sprite Rooster = Sign('\uf520');
+    public static readonly Sprite SadFace = Sign('\uf5b4');
     public static readonly Sprite Save = Sign('\uf019');
     public static readonly Sprite Settings = Sign('\uf013');
     public static readonly Sprite Share = Sign('\uf1e0');
@@ -53,6 +57,8 @@ public static class Icons
     public static readonly Sprite Unlock = Sign('\uf09c');
     public static readonly Sprite Up = Heavy('\uf077');
     public static readonly Sprite Zoom = Sign('\uf002');
+    public static readonly Sprite ZoomIn = Sign('\uf00e');
+    public static readonly Sprite ZoomOut = Sign('\uf010');
 
     public static readonly Sprite Coin = new VectorSprite(new Vector2(100), PaintCoin);
 

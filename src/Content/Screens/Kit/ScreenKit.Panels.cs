@@ -15,10 +15,16 @@ public static partial class ScreenKit
     /// <param name="emblem">Shown on a disc on the card's top edge.</param>
     public static StackLayout Dialog(this Panel panel, string? title, Sprite? emblem = null, Tone? tone = null, float width = 920)
     {
-        const float emblemSize = 148;
         panel.ShowSound = Sfx.PopupOpen;
-        panel.Veil();
-        var card = panel.Card("Card", width).Entering(fromY: -30, fromScale: 0.85f);
+        return panel.VeiledCard(title, emblem, tone, width);
+    }
+
+    /// <summary>The looks of a <see cref="Dialog"/>, for a layer that is switched rather than shown.</summary>
+    public static StackLayout VeiledCard(this Component layer, string? title, Sprite? emblem, Tone? tone, float width)
+    {
+        const float emblemSize = 148;
+        layer.Veil();
+        var card = layer.Card("Card", width).Entering(fromY: -30, fromScale: 0.85f);
         if (emblem is not null)
         {
             var collar = card.Shape("Collar", Look.Round, Palette.Cream, emblemSize + 32, emblemSize + 32).CenteredOn(Anchor.Top);

@@ -5,5 +5,8 @@ public class Button : Control
 {
     public WiredEvent OnClick { get; } = new();
 
+    /// <summary>Does what a click on it would.</summary>
+    public void Click() => OnSubmit();
+
     protected override void Operate() => OnClick.Invoke();
 }
