@@ -50,6 +50,7 @@ public abstract partial class PlayerBall : ILevelStateItem
         SpawnEffect(bigDustParticlePrefab, new Pose(Transform.Position, UprightRotation));
         PlaySound(rollbackSound);
         ResetTrail();
+        LevelManager.Existing?.operationUI.SetupAndShow(showOperation: true);
         SignalMgr.Instance.Raise(EGameEvent.BallRestored);
     }
 

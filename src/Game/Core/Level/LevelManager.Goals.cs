@@ -32,6 +32,7 @@ public sealed partial class LevelManager
         else if (conditionChecker is DestinationFlag flag)
         {
             AddThrows(RewardOf(flag));
+            _gamePlayView?.RewardThrowCount(RewardOf(flag), _throwCountLeft, _totalThrowCount);
         }
     }
 
@@ -41,10 +42,12 @@ public sealed partial class LevelManager
         if (conditionChecker is not DestinationFlag flag)
             return;
         _throwCountLeft = Math.Max(_throwCountLeft - RewardOf(flag), 0);
+        _gamePlayView?.ConsumeThrowCount(_throwCountLeft);
     }
 
     void CountGoals()
     {
         _finishConditionCnt = levelConditions.Count(goal => goal.IsConditionAchieved);
+        _gamePlayView?.ShowGoalComplete(_finishConditionCnt);
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class LevelManager
         CancelDeathRollback();
 
         Advertising.ShowInterstitial("On Lvl Success");
+        _gamePlayView?.HideBottomPanel();
         var progress = MakeProgress();
         var (isNewRecord, firstPass) = SaveProgress(progress);
         SignalMgr.Instance.Raise(EGameEvent.LevelSuccess);
@@ -49,6 +50,9 @@ public sealed partial class LevelManager
         Music?.GlidePitch(FailedMusicPitch, PitchGlideSeconds);
         AudioManager.Play(levelFailSound);
         Advertising.ShowInterstitial("On Lvl Fail");
+        operationUI.Hide();
+        _gamePlayView?.ShowFailedPanel(died);
+        _gamePlayView?.HideBottomPanel();
         PausedPurgeTimer();
         GameLog.Log("Level failed");
     }
@@ -67,6 +71,8 @@ public sealed partial class LevelManager
             return;
         _levelFailed = false;
         Music?.GlidePitch(1, PitchGlideSeconds);
+        _gamePlayView?.HideFailedPanel();
+        _gamePlayView?.ShowBottomPanel();
     }
 
     LevelProgress MakeProgress() => new()
@@ -110,6 +116,7 @@ public sealed partial class LevelManager
     IEnumerable<Wait> Celebrate(LevelProgress progress, bool isNewRecord, bool firstPass)
     {
         var camera = CameraControl.Instance;
+        operationUI.Hide();
         if (camera.IsInPreviewState)
             camera.SwitchState(CloseUpSeconds);
         yield return Wait.For(playerBall.SuccessFlyUpAnim());
@@ -117,5 +124,7 @@ public sealed partial class LevelManager
         if (!camera.IsInPreviewState)
             camera.SwitchState(PullBackSeconds);
         camera.previewState.SetToEnterState(initAngle: false);
+        _gamePlayView?.ShowNextButton();
+        _gamePlayView?.ShowStatisticInfo(progress, isNewRecord, firstPass);
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class LevelManager
     {
         if (!_purgedTargets.Contains(target))
             _purgedTargets.Add(target);
+        _gamePlayView?.UpdatePurgeTargets();
         if (CurPurgedCount < PurgeTotalCount)
             return;
 

@@ -29,6 +29,7 @@ public sealed partial class LevelManager
     public void CollectRollbackItem(int rollbackReward)
     {
         RollbackCountLeft += rollbackReward;
+        _gamePlayView?.RewardRollbackCount(rollbackReward, _rollbackCountLeft, _totalRollbackCnt);
     }
 
     /// <summary>Takes the last throw back or, after a death, brings the ball back. Either ends a failure.</summary>
@@ -63,7 +64,14 @@ public sealed partial class LevelManager
         if (!diedAtRest)
             _throwCount--;
         if (IsClassicMode)
+        {
             AddThrows(1);
+            _gamePlayView?.RefreshThrowCount();
+        }
+
+        // After a death the price is shown once the mask has lifted.
+        if (consumeRollback && !IsBallDied)
+            _gamePlayView?.ConsumeUndoCount(_rollbackCountLeft, _totalRollbackCnt);
     }
 
     void RevertLevel()
@@ -103,6 +111,7 @@ public sealed partial class LevelManager
 
     void OnMaskHide()
     {
+        _gamePlayView?.ConsumeUndoCount(_rollbackCountLeft, _totalRollbackCnt);
         SignalMgr.Instance.Raise(EGameEvent.MaskHided);
     }
 }

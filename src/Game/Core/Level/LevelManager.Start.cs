@@ -23,6 +23,7 @@ public sealed partial class LevelManager
 
         BallShowUp();
         DisplayUI();
+        operationUI.Show(showAngleSlider: CurTreasureMode, showOperation: true);
         if (CurPurgeMode)
             StartPurgeClock();
     }
@@ -35,6 +36,7 @@ public sealed partial class LevelManager
 
         var (position, normal) = (ball.Position, ball.Up);
         playerBall.LevelSetup(ref position, ref normal);
+        operationUI.Setup(position, normal, ball.Forward);
         playerBall.SceneObject.SetActive(true);
         playerBall.Find<ClipPlayer>()?.Play("BallFlyIn");
         SignalMgr.Instance.Raise(EGameEvent.BallShowUp);
@@ -42,8 +44,18 @@ public sealed partial class LevelManager
 
     public void DisplayUI()
     {
+        _gamePlayView = FindGamePlayView();
+        _gamePlayView?.SetupLevelInfo(_throwCountLeft, _rollbackCountLeft, _totalRollbackCnt, levelConditions.Length);
         Views.Send(QuibbleGameEvent.LevelStart);
         Views.Show(GamePlayViewName);
+    }
+
+    internal static GamePlayView? FindGamePlayView()
+    {
+        var hud = Views.Find(View.GeneralCategory, GamePlayViewName)?.Find<GamePlayView>();
+        if (hud is null)
+            GameLog.LogError("GamePlayView null");
+        return hud;
     }
 
     IEnumerable<Wait> StartUp()

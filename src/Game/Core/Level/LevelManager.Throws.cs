@@ -58,7 +58,11 @@ public sealed partial class LevelManager
         var collected = _currentEnergy + 1;
         _currentEnergy = collected % TotalEnergy;
         if (collected == TotalEnergy)
+        {
             AddThrows(1);
+            _gamePlayView?.RefreshThrowCount();
+        }
+        _gamePlayView?.SetEnergyCount(collected, TotalEnergy);
     }
 
     /// <summary>Takes back the throw that used up the last one, and adds a few more.</summary>
@@ -66,6 +70,7 @@ public sealed partial class LevelManager
     {
         ForceRollback();
         AddThrows(ReplenishedThrows);
+        _gamePlayView?.RefreshThrowCount();
     }
 
     /// <summary>Spends a throw without making one.</summary>
@@ -80,6 +85,7 @@ public sealed partial class LevelManager
     void SpendThrow()
     {
         _throwCountLeft--;
+        _gamePlayView?.ConsumeThrowCount(_throwCountLeft);
     }
 
     void OnPlayerThrow(bool guideShoot)
@@ -109,6 +115,7 @@ public sealed partial class LevelManager
     void ResetContinueStrike()
     {
         _continueStrikeCnt = 0;
+        _gamePlayView?.HideStrikeBuff();
     }
 
     void PlayerStopLogic()
@@ -123,6 +130,7 @@ public sealed partial class LevelManager
             LevelFailed(died: false);
             return;
         }
+        operationUI.SetupAndShow(showOperation: true);
         PointAtCurrentTreasure();
     }
 }

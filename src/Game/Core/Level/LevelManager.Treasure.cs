@@ -89,6 +89,7 @@ public sealed partial class LevelManager
             if (distance < nearest.Distance)
                 nearest = (distance, isObscured);
         }
+        _gamePlayView?.UpdateTreasureDistance(nearest.Distance, nearest.IsObscured);
     }
 
     static void RevealOrHide(HiddenTreasure treasure, float distance, bool isObscured)
@@ -123,6 +124,7 @@ public sealed partial class LevelManager
     {
         from.Remove(treasure);
         to.Add(treasure);
+        _gamePlayView?.CollectTreasure(_collectedTreasureList.Count, TreasureCount);
     }
 
     void PointAtCurrentTreasure()

@@ -15,6 +15,7 @@ public sealed partial class LevelManager : KinoSingleton<LevelManager>
     public ConditionChecker[] levelConditions = [];
 
     public Boundary? boundary;
+    public OperationUI operationUI = null!;
 
     /// <summary>Covers the screen while the level is put back after a death.</summary>
     public View maskView = null!;
@@ -29,6 +30,7 @@ public sealed partial class LevelManager : KinoSingleton<LevelManager>
 
     readonly Subscriptions _signals = new();
     Pool? _particlePool;
+    GamePlayView? _gamePlayView;
 
     [Authored(false)]
     public EPlayMode CurPlayMode { get; set; }

@@ -67,6 +67,8 @@ public sealed partial class GamePlayView
 
     void OnTreasureTip()
     {
+        if (!Level.HasTreasureToFind)
+            return;
         var question = string.Format(LocalizeKey.BuyTreasureTip, Prices.treasureTipCoist);
         string[] answers = [GameUtil.FormatCurrency(Prices.treasureTipCoist), LocalizeKey.Cancel];
         Offer(ConstDefine.Popups.CoinBuyPopup, question, answers, OnTreasureTipOK, OnTreasureTipCancel);

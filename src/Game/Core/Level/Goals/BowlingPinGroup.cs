@@ -14,6 +14,7 @@ public sealed class BowlingPinGroup : ConditionChecker
     public float notHitFadeDelay = 3;
 
     readonly List<BowlingPin> _hitPins = [];
+    GamePlayView? _gamePlayView;
     bool _hit, _collided, _result;
     int _throwIndex;
 
@@ -29,6 +30,8 @@ public sealed class BowlingPinGroup : ConditionChecker
             pin.OnCollided += OnBowlingPinCollided;
         }
     }
+
+    protected override void OnFirstFrame() => _gamePlayView = this.IsPreviewCopy ? null : LevelManager.FindGamePlayView();
 
     void OnBowlingPinCollided(BowlingPin collided)
     {
@@ -47,6 +50,8 @@ public sealed class BowlingPinGroup : ConditionChecker
             _hitPins.Add(pin);
         if (_hitPins.Count >= strikeCount)
             EndCheck();
+        else
+            _gamePlayView?.HitPin(_hitPins.Count);
         CurrentProgress = _hitPins.Count;
     }
 
@@ -57,6 +62,7 @@ public sealed class BowlingPinGroup : ConditionChecker
         (_hit, _throwIndex) = (true, LevelManager.Instance.RealThrowIndex);
         LevelManager.Instance.CurrentThrowHitBowlingPin();
         After(waitCheckDelay, EndCheck);
+        _gamePlayView?.ClearScoreView();
     }
 
     void EndCheck()
@@ -74,6 +80,10 @@ public sealed class BowlingPinGroup : ConditionChecker
     void ReportResult()
     {
         LevelManager.Instance.HitBowlingPin(_throwIndex, _hitPins.Count, strikeCount, scoreCount, out var streak, out var reward);
+        if (_hitPins.Count < strikeCount)
+            _gamePlayView?.Miss();
+        else
+            _gamePlayView?.Strike(streak, reward);
     }
 
     void ClearAway()
