@@ -42,7 +42,7 @@ public sealed class GameLoop : IDisposable
         Hooks.RunFrames();
         Sequencer.RunFrame();
         Tweener.Run();
-        Animated.RunFrame();
+        Animated.RunAll();
         using (SmoothPoses.Show())
             Hooks.RunLateFrames();
         Canvas.LayOutAll();
@@ -84,8 +84,9 @@ public sealed class GameLoop : IDisposable
         if (world.StepsAutomatically)
             world.Step(Clock.FixedStep);
         Sequencer.RunPhysicsStep();
-        world.EndGameStep();
         Tweener.Run();
+        Animated.RunAll();
+        world.EndGameStep();
         Hooks.DestroyDoomed();
     }
 }

@@ -15,17 +15,22 @@ public abstract class Animated : Component
     /// <summary>Runs on real time, also in slow motion and in the pause.</summary>
     public bool Unscaled { get; set; }
 
+    /// <summary>Advances with the physics instead, for clips that move something a body may ride on.</summary>
+    public bool RunsInPhysicsSteps { get; set; }
+
     public override int Order => EngineOrder;
 
     static Roster<Animated> All => PerRun<Roster<Animated>>.Value;
 
-    internal static void RunFrame()
+    /// <summary>Advances the players that belong to the present frame or physics step.</summary>
+    internal static void RunAll()
     {
         foreach (var player in All)
         {
             try
             {
-                player.Advance(player.Speed * (player.Unscaled ? Clock.UnscaledDelta : Clock.Delta));
+                if (player.RunsInPhysicsSteps == Clock.InPhysicsStep)
+                    player.Advance(player.Speed * (player.Unscaled ? Clock.UnscaledDelta : Clock.Delta));
             }
             catch (Exception exception)
             {

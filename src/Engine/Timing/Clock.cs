@@ -37,6 +37,9 @@ public static class Clock
 
     public static double UnscaledNow => unscaledTime;
 
+    /// <summary>The game time of the latest physics step.</summary>
+    public static double LastPhysicsStep => physicsTime;
+
     /// <summary>How far the frame has run past the last physics step, as a share of a step.</summary>
     public static float StepShare => Calc.Clamp01((float)(frameTime - physicsTime) / FixedStep);
 

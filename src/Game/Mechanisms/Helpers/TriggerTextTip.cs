@@ -1,0 +1,43 @@
+namespace MyGame;
+
+/// <summary>Fades a text in and out when the ball enters the trigger on its object.</summary>
+public sealed class TriggerTextTip : Component
+{
+    /// <summary>Shown for as long as the text is; by default the text's own object.</summary>
+    public SceneObject? textPanel;
+    public Label textTip = null!;
+    public float fadeDuration = 0.5f;
+    public float stayDuration = 2;
+    public bool displayOnce = true;
+
+    bool _showing;
+    int _displayCnt;
+
+    public void DisplayTextTip()
+    {
+        // The copy in the throw preview refers to the real text.
+        if (this.IsPreviewCopy)
+            return;
+        _showing = true;
+        _displayCnt++;
+        textPanel?.SetActive(true);
+        textTip.KillTweens();
+        textTip.TweenAlpha(1, fadeDuration).From(0).Then(() => textTip.TweenAlpha(0, fadeDuration).Delayed(stayDuration).Then(Hide));
+        if (displayOnce)
+            Enabled = false;
+    }
+
+    protected override void OnCreate() => textPanel ??= textTip.SceneObject;
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (other.SceneObject.Tag == ConstDefine.Tags.Player && !_showing && !(displayOnce && _displayCnt > 0))
+            DisplayTextTip();
+    }
+
+    void Hide()
+    {
+        _showing = false;
+        textPanel?.SetActive(false);
+    }
+}
