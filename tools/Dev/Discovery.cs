@@ -6,5 +6,5 @@ public static class Discovery
     /// <summary>A new instance of every class of the tools that is a <typeparamref name="T"/> and needs no arguments.</summary>
     public static IEnumerable<T> All<T>() => typeof(Discovery).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract && type.GetConstructor([]) is not null)
-        .Select(type => (T)Activator.CreateInstance(type)!);
+        .Select(type => (T)System.Activator.CreateInstance(type)!);
 }

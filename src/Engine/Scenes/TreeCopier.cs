@@ -132,7 +132,7 @@ public sealed class TreeCopier(Predicate<SceneObject>? keepObject, Predicate<Com
         return copy;
     }
 
-    static T NewLike<T>(object original) => (T)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+    static T NewLike<T>(object original) => (T)System.Activator.CreateInstance(original.GetType(), nonPublic: true)!;
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
     static extern object ShallowCopy(object original);

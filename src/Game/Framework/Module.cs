@@ -24,7 +24,7 @@ public static class Module<T> where T : class, IDisposable
             GameLog.LogError($"{typeof(T).Name} Module recreated.");
             return existing;
         }
-        Instance = (T)Activator.CreateInstance(typeof(T), AnyConstructor, null, null, null)!;
+        Instance = (T)System.Activator.CreateInstance(typeof(T), AnyConstructor, null, null, null)!;
         GameLog.Log($"Module <color=green> {typeof(T).Name} </color> created");
         return Instance;
     }

@@ -30,7 +30,7 @@ public class StateManager(object owner) : IDisposable
     {
         var type = _owner.GetType().Assembly.GetType(statesRoot + name, throwOnError: false, ignoreCase: true)
             ?? throw new InvalidOperationException($"Unknow state type <color=yellow>{statesRoot}{name}</color>");
-        return (IState)Activator.CreateInstance(type, _owner)!;
+        return (IState)System.Activator.CreateInstance(type, _owner)!;
     }
 
     /// <summary>The cached state of that name, or else a new one.</summary>
