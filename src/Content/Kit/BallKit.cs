@@ -43,7 +43,7 @@ public static class BallKit
             (0.58f, new Vector3(0.94f, 1.08f, 0.94f)),
             (0.75f, Vector3.One));
 
-    /// <summary>A ball without a cat in it: <see cref="PlayerBall.Initialize"/> adds the one that the player has chosen.</summary>
+    /// <summary>A ball without a cat in it: <see cref="PlayerBall.Initialize"/> adds the chosen one.</summary>
     public static BowlingBall Make(GravitySource? startsOn = null)
     {
         var ball = new SceneObject("Ball") { Tag = ConstDefine.Tags.Player };

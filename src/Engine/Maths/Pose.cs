@@ -28,4 +28,7 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     /// <summary>Where a pose given relative to another lies.</summary>
     public static Pose operator *(Pose outer, Pose inner) => new(outer * inner.Position, outer.Rotation * inner.Rotation);
+
+    /// <summary>A record would also print its inverse, and the inverse of that, without end.</summary>
+    public override string ToString() => $"{Position} turned {Rotation.Euler}";
 }

@@ -26,6 +26,7 @@ internal sealed class SphereContacts(PhysicsWorld world)
     readonly List<Collider> nearby = [];
     readonly List<Candidate> candidates = [], met = [];
     readonly List<Meeting> meetings = [];
+    readonly List<(Body Body, Vector3 GroundVelocity)> bends = [];
 
     public void Find(Collider mover, float seconds)
     {
@@ -37,9 +38,11 @@ internal sealed class SphereContacts(PhysicsWorld world)
             Gather(mover, center, radius, velocity, seconds);
             var deflected = RegisterUpToDeflection(mover, center, radius, velocity, seconds);
             if (deflected == velocity)
-                return;
+                break;
             velocity = deflected;
         }
+        if (mover.Convex is ConvexSphere && FollowsBend(mover, center))
+            bends.Add((mover.Owner, VelocityOf(met[0].Other, center)));
     }
 
     /// <summary>Once the bodies have moved: turns back what has arrived, and reports what touches.</summary>
@@ -64,6 +67,19 @@ internal sealed class SphereContacts(PhysicsWorld world)
             arbiter.Handle.Data.UsageMask = 0;
         }
         meetings.Clear();
+        foreach (var (body, groundVelocity) in bends)
+            KeepSpeedRoundBend(body, groundVelocity);
+        bends.Clear();
+    }
+
+    /// <summary>Each facet of a bend takes the speed that points into it, which a true curve would not.</summary>
+    static void KeepSpeedRoundBend(Body body, Vector3 groundVelocity)
+    {
+        ref var data = ref body.Solved.Data;
+        var (before, after) = (body.Velocity - groundVelocity, (Vector3)data.Velocity - groundVelocity);
+        var kept = Vector3.Dot(before.Normalized, after.Normalized);
+        if (kept > GentleBend && after.Length() > PhysicsWorld.BounceThreshold)
+            data.Velocity = groundVelocity + (after / kept).LimitedTo(before.Length());
     }
 
     /// <summary>Of two loose spheres, the one that moved first or else the faster one looks for the other.</summary>
@@ -161,6 +177,16 @@ internal sealed class SphereContacts(PhysicsWorld world)
     static float Approach(Collider mover, Vector3 center, in Candidate candidate) => Vector3.Dot(
         (candidate.Other.Owner?.SolvedVelocityAt(candidate.Point.Position) ?? default) - mover.Owner!.SolvedVelocityAt(center),
         candidate.Point.Normal);
+
+    bool FollowsBend(Collider mover, Vector3 center)
+    {
+        foreach (var surface in met)
+        {
+            if (surface.Other.IsLoose || Vector3.Dot(surface.Point.Normal, met[0].Point.Normal) <= GentleBend)
+                return false;
+        }
+        return met.Count > 1 && Approach(mover, center, met[0]) <= PhysicsWorld.BounceThreshold;
+    }
 
     bool ContinuesSurfaceRolledOn(Collider mover, Vector3 center, Vector3 normal)
     {

@@ -43,7 +43,8 @@ public sealed class Gizmos
 
     public static void Ray(Vector3 from, Vector3 offset) => Line(from, from + offset);
 
-    public static void Circle(Vector3 center, Vector3 axis, float radius) => Arc(center, axis, axis.AnyPerpendicular * radius, 360);
+    public static void Circle(Vector3 center, Vector3 axis, float radius) =>
+        Arc(center, axis, axis.AnyPerpendicular * radius, 360);
 
     /// <summary>The way that the tip of a spoke goes as it is turned about an axis.</summary>
     public static void Arc(Vector3 center, Vector3 axis, Vector3 spoke, float degrees)

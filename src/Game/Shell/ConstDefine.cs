@@ -24,6 +24,9 @@ public static class ConstDefine
         /// <summary>Slopes that the ball rolls on like ground, but that pull it down only half as hard.</summary>
         public static readonly Layer Ramp = Layer.Named("Ramp");
 
+        /// <summary>The pieces of a shattered ball.</summary>
+        public static readonly Layer Debris = Layer.Named("Debris");
+
         /// <summary>The steps of a stair that builds itself.</summary>
         public static readonly Layer Detailed = Layer.Named("Detailed");
 

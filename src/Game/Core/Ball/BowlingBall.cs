@@ -56,18 +56,16 @@ public sealed class BowlingBall : PlayerBall
 
     protected override void SpecificBallVelocityAdjustment(float deltaTime)
     {
-        var areaBraking = CustomGravity.IsInGravityArea(SceneObject) ? gravityAreaDeacceleration : 0;
         if (!IsGrounded)
         {
-            _velocitySelfPart = Vector3.MoveTowards(_velocitySelfPart, Vector3.Zero, (areaBraking + airDeacceleration) * deltaTime);
+            _velocitySelfPart = Braked(_velocitySelfPart, airDeacceleration, deltaTime);
             return;
         }
 
         _groundDeacceleration = Calc.MoveTowards(_groundDeacceleration, maxDeacceleration, deaccelerationSpeed * deltaTime);
         var alongGround = _velocitySelfPart.OnPlane(_contactNormal);
-        var braked = Vector3.MoveTowards(alongGround, Vector3.Zero, (areaBraking + _groundDeacceleration) * deltaTime);
         var slopePull = Gravity.OnPlane(_contactNormal) * (IsOnRamp ? rampGravityDeacceMultiplier : 1);
-        _velocitySelfPart += braked - alongGround + slopePull * deltaTime;
+        _velocitySelfPart += Braked(alongGround, _groundDeacceleration, deltaTime) - alongGround + slopePull * deltaTime;
     }
 
     protected override void UpdateBallRotation()
@@ -82,6 +80,13 @@ public sealed class BowlingBall : PlayerBall
             SettleToward(carrier.Transform.Rotation * _stayStillRelativeRot, Clock.Delta);
         else
             SettleToward(_stayRotation, Clock.Delta);
+    }
+
+    Vector3 Braked(Vector3 velocity, float deceleration, float deltaTime)
+    {
+        if (CustomGravity.IsInGravityArea(SceneObject))
+            deceleration += gravityAreaDeacceleration;
+        return Vector3.MoveTowards(velocity, Vector3.Zero, deceleration * deltaTime);
     }
 
     /// <summary>The cat also turns its flank onto the axis, so that it rolls head over heels.</summary>

@@ -3,6 +3,8 @@ namespace MyGame;
 /// <summary>A physics body that falls by the level's own gravity, and whose state the throw preview can take over.</summary>
 public class DynamicObject : Component
 {
+    const float WaterProbeRadius = 0.01f;
+
     public float gravityMultiplier = 1;
 
     protected GravitySource? _lastTouchedGravitySource;
@@ -34,7 +36,6 @@ public class DynamicObject : Component
     public Transform CacheTrans => Transform;
     public Body Rigidbody => field ??= Get<Body>();
     public Pool particlePool => field ??= Pool.Named(ConstDefine.ParticlePool);
-
     public Vector3 Velocity => Rigidbody.Velocity;
 
     /// <summary>The velocity that the last step set out with, before any contact changed it.</summary>
@@ -173,8 +174,13 @@ public class DynamicObject : Component
         template is null || IsDummy ? null : particlePool.Spawn(template, pose.Position, pose.Rotation);
 
     /// <summary>How deep a probe lies in water, where 1 is a whole range below the top of the probe.</summary>
-    protected float ProbeWater(Vector3 top, Vector3 down, float range, LayerSet water) =>
-        Physics.RayCast(new Ray(top, down), range + 1, out var surface, water, hitTriggers: true) ? 1 - surface.Distance / range : 1;
+    protected float ProbeWater(Vector3 top, Vector3 down, float range, LayerSet water)
+    {
+        if (Physics.RayCast(new Ray(top, down), range + 1, out var surface, water, hitTriggers: true))
+            return 1 - surface.Distance / range;
+        // The probe misses when it starts under water, but also when the body only grazes the water's side.
+        return Physics.AnyInSphere(top, WaterProbeRadius, water, hitTriggers: true) ? 1 : 0;
+    }
 
     /// <summary>The last velocity with its level part mirrored off a wall.</summary>
     protected Vector3 BouncedOff(Vector3 wallNormal)

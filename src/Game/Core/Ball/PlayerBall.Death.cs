@@ -28,7 +28,7 @@ public abstract partial class PlayerBall : IFractureable
     [Authored(false)]
     public Vector3 fallApartVelocity { get; set; }
 
-    /// <summary>A ball that is carried, or has won, cannot die, so it must not shatter either: nothing would bring it back.</summary>
+    /// <summary>A ball that is carried or has won cannot die, so it must not shatter: nothing would bring it back.</summary>
     bool CanShatter => !IsDummy && (Died || !_customKinematic);
 
     double SecondsSinceRestore => Clock.Now - _invincibleTime;

@@ -68,7 +68,8 @@ public abstract partial class PlayerBall
 
     bool IsGround(Vector3 normal) => Vector3.Dot(normal, DesiredUpAxis) >= _minGroundDotProduct;
 
-    bool ProbeGround(float distance, out RayHit hit) => Physics.RayCast(new Ray(Transform.Position, -DesiredUpAxis), distance, out hit, probeMask);
+    bool ProbeGround(float distance, out RayHit hit) =>
+        Physics.RayCast(new Ray(Transform.Position, -DesiredUpAxis), distance, out hit, probeMask);
 
     void UpdateGroundHeight()
     {

@@ -51,7 +51,7 @@ public abstract partial class PlayerBall
             BounceAtLeastALittle(normal);
     }
 
-    /// <summary>A riding ball remembers its own part instead of reading it off the body, so an impact has to be told to it.</summary>
+    /// <summary>A riding ball does not read its own part off the body, so it must be told of an impact.</summary>
     void DeflectSelfVelocity() =>
         KeepSelfVelocity((Velocity - _lastConnectionVelocity).OnPlane(DesiredUpAxis).LimitedTo(_velocitySelfPart.Length()));
 

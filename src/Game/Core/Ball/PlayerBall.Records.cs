@@ -103,7 +103,7 @@ public abstract partial class PlayerBall : ILevelStateItem
         _velocitySelfPart = _lastConnectionVelocity = Vector3.Zero;
     }
 
-    /// <summary>Nothing of the place that the ball comes from may count where it is put: no area, no gravity, no contact.</summary>
+    /// <summary>Nothing of the place that the ball comes from may count where it is put: no area, gravity or contact.</summary>
     void TakeBearings()
     {
         Physics.RefreshOverlaps();

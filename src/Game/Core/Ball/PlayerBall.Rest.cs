@@ -55,7 +55,8 @@ public abstract partial class PlayerBall
         return true;
     }
 
-    public void StopAtPoint(Vector3 groundPoint, Vector3 normal, GravitySource? gravitySource, ReferenceGravitySource? referenceGravitySource)
+    public void StopAtPoint(
+        Vector3 groundPoint, Vector3 normal, GravitySource? gravitySource, ReferenceGravitySource? referenceGravitySource)
     {
         Unpin();
         Transform.Position = groundPoint + normal * BallRadius;
@@ -102,17 +103,17 @@ public abstract partial class PlayerBall
         _lastShootParam.dummyShoot = false;
     }
 
+    /// <summary>The preview's copy comes to rest too, or it would creep down a slope on which the real ball stays.</summary>
     void PlayerStateCheck(float deltaTime)
     {
-        if (IsDummy)
-            return;
         if (Throwing && IsGrounded && !(_enteredLadder?.IsDynamaticObjectClimbingLadder(this) ?? false))
             CheckBallStop(deltaTime);
         if (InWater && submergence > waterDieThreshold)
             PlayerDied();
     }
 
-    bool IsVelocityTooSmall() => (_previousConnectedBody is null ? Velocity : _velocitySelfPart).LengthSquared() < SlowSpeedSquared;
+    bool IsVelocityTooSmall() =>
+        (_previousConnectedBody is null ? Velocity : _velocitySelfPart).LengthSquared() < SlowSpeedSquared;
 
     void CheckBallStop(float deltaTime)
     {

@@ -43,9 +43,10 @@ public abstract partial class PlayerBall
         _collider.Material.Bounciness = _initBounciness;
 
         var velocity = shootParam.GetShootVelocity(CurrentMaxShootSpeed, CurrentMaxUpAngle);
-        if (_connectedGravityBody is not null)
-            velocity += _lastConnectionVelocity;
-        Shoot(velocity, leavesGround: shootParam.UpRatio > FlattestLob);
+        var carried = _connectedGravityBody is null ? Vector3.Zero : _lastConnectionVelocity;
+        Shoot(velocity + carried, leavesGround: shootParam.UpRatio > FlattestLob);
+        // Every step adds the carrier's motion to the ball's own, so that must not hold it too.
+        UpdateVelocitySelfPart(velocity, _lastContactNormal);
     }
 
     /// <summary>The projector holds the ball, and its limits hold for the next throw.</summary>

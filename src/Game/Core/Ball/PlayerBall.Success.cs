@@ -19,7 +19,8 @@ public abstract partial class PlayerBall
         StopRollSound();
         _animator?.CrossFade(CheerState, FadeSeconds);
         SetGameSpeed(SlowMotion);
-        Tween.To(this, () => Clock.Scale, SetGameSpeed, 1, SpeedUpSeconds).Eased(Ease.Linear).Delayed(SlowMotionSeconds).Unscaled();
+        Tween.To(this, () => Clock.Scale, SetGameSpeed, 1, SpeedUpSeconds)
+            .Eased(Ease.Linear).Delayed(SlowMotionSeconds).Unscaled();
         _ballTrail?.SetActive(false);
         SetVelocity(Velocity.LimitedTo(CheeringSpeed));
         _customKinematic = true;

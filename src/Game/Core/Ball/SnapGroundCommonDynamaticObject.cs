@@ -45,7 +45,8 @@ public class SnapGroundCommonDynamaticObject : CommonDynamicObject
     {
         if (!snapToGround || Rigidbody.IsSleeping || _customKinematic || InWater || _stepsSinceLastGrounded > 1)
             return false;
-        if (!Physics.RayCast(new Ray(Transform.Position, -DesiredUpAxis), probeDistance, out var ground, probeMask) || !IsGround(ground.Normal))
+        var down = new Ray(Transform.Position, -DesiredUpAxis);
+        if (!Physics.RayCast(down, probeDistance, out var ground, probeMask) || !IsGround(ground.Normal))
             return false;
         _groundContactCount = 1;
         if (Vector3.Dot(_velocity, ground.Normal) > 0)

@@ -43,7 +43,7 @@ public sealed class WindField : Component
         if (sectorTrans is null)
             return;
         _curRotateSpeed = Calc.MoveTowards(_curRotateSpeed, _active ? sectorRotateSpeed : 0, accelerateSpeed * Clock.Delta);
-        sectorTrans.LocalRotation = Quaternion.Normalize(sectorTrans.LocalRotation * Quaternion.About(Vector3.Up, _curRotateSpeed * Clock.Delta));
+        sectorTrans.Rotation *= Quaternion.About(Vector3.Up, _curRotateSpeed * Clock.Delta);
     }
 
     protected override void OnTriggerBegin(Collider other) => Blow(other);

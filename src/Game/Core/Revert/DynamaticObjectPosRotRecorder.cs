@@ -1,7 +1,8 @@
 namespace MyGame;
 
 /// <summary>Lets a rollback put a loose body back where it lay before the throw that disturbed it.</summary>
-public sealed class DynamaticObjectPosRotRecorder : Component, IRevertableBehaviour<RevertRigidbodyState>, INonPhysicsSceneComponent
+public sealed class DynamaticObjectPosRotRecorder
+    : Component, IRevertableBehaviour<RevertRigidbodyState>, INonPhysicsSceneComponent
 {
     readonly Subscriptions _signals = new();
     DynamicObject _dynamicObject = null!;

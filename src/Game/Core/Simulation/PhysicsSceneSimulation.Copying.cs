@@ -8,9 +8,12 @@ public sealed partial class PhysicsSceneSimulation
         _simulationSceneGo?.DestroyNow();
         _simulationBall?.SceneObject.DestroyNow();
         DropWhatIsGone();
+        PhysicsWorld.WarmUp();
 
         _simulationSceneGo = simulateSceneGo is null ? null : InstantiateSimulationGameObject(simulateSceneGo);
-        _simulationBall = LevelStateManager.Ball is { } ball ? InstantiateSimulationGameObject(ball.SceneObject).Get<PlayerBall>() : null;
+        _simulationBall = LevelStateManager.Ball is { } ball
+            ? InstantiateSimulationGameObject(ball.SceneObject).Get<PlayerBall>()
+            : null;
         _simulationBall?.SceneObject.SetActive(true);
     }
 
@@ -23,13 +26,16 @@ public sealed partial class PhysicsSceneSimulation
             DropSimulationGameObject(index);
     }
 
-    /// <summary>These have copies of their own.</summary>
-    static bool IsCopiedApart(SceneObject branch) => branch.Find<SimulationGameObject>() is not null || branch.Find<PlayerBall>() is not null;
+    static bool IsCopiedApart(SceneObject branch) =>
+        branch.Find<SimulationGameObject>() is not null || branch.Find<PlayerBall>() is not null;
+
+    static bool IsTheBallsModel(SceneObject branch) =>
+        branch.Name == PlayerBall.ModelName && branch.Transform.Parent?.SceneObject.Find<PlayerBall>() is not null;
 
     static bool IsOnlyForShow(Component component) =>
         component is INonPhysicsSceneComponent or Renderer or Light or Camera or EventSound or SoundListener;
 
-    /// <summary>The copy is introduced to its original while it still sleeps, so no part of it ever wakes as if it were real.</summary>
+    /// <summary>The copy meets its original while it still sleeps, so no part of it wakes as if it were real.</summary>
     SceneObject InstantiateSimulationGameObject(SceneObject original)
     {
         var unwanted = original.Find<SimulationGameObject>()?.DummyDestroyComponents ?? [];
@@ -51,9 +57,6 @@ public sealed partial class PhysicsSceneSimulation
         }
         return _parallelScene.Add(copy);
     }
-
-    static bool IsTheBallsModel(SceneObject branch) =>
-        branch.Name == PlayerBall.ModelName && branch.Transform.Parent?.SceneObject.Find<PlayerBall>() is not null;
 
     void Introduce(Component original, Component copy)
     {

@@ -110,7 +110,7 @@ public sealed partial class PhysicsSceneSimulation : Component
             mirror.SyncObject();
     }
 
-    /// <summary>The game's own state is copied last: it overrules whatever the triggers made of the bodies being put back.</summary>
+    /// <summary>The game's own state is copied last: it overrules what the triggers made of the bodies being put back.</summary>
     void ResetSimulation(PlayerBall ball, DynamicObject realBall, ShootParam shootParam)
     {
         DropWhatIsGone();
