@@ -106,7 +106,8 @@ public sealed partial class LevelManager
         var coins = Constants;
         TotalRewardCoin = CurPlayMode switch
         {
-            EPlayMode.TreasureHunt => (firstPass ? coins.treasureModePassReward : 0) + coins.treasureModeTreasureReward * TreasureCount,
+            EPlayMode.TreasureHunt =>
+                (firstPass ? coins.treasureModePassReward : 0) + coins.treasureModeTreasureReward * TreasureCount,
             EPlayMode.Purge => coins.catchChickenReward * PurgeTotalCount,
             _ => coins.levelModePassReward + coins.strikeReward * _totalStrikeCount + coins.moveRemainReward * _throwCountLeft,
         };

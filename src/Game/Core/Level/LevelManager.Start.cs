@@ -2,8 +2,6 @@ namespace MyGame;
 
 public sealed partial class LevelManager
 {
-    const string GamePlayViewName = "GamePlay";
-
     /// <summary>What every level gives on top of its configuration.</summary>
     const int BonusThrows = 5, BonusRollbacks = 5;
 
@@ -47,12 +45,12 @@ public sealed partial class LevelManager
         _gamePlayView = FindGamePlayView();
         _gamePlayView?.SetupLevelInfo(_throwCountLeft, _rollbackCountLeft, _totalRollbackCnt, levelConditions.Length);
         Views.Send(QuibbleGameEvent.LevelStart);
-        Views.Show(GamePlayViewName);
+        Views.Show(GamePlayView.ViewName);
     }
 
     internal static GamePlayView? FindGamePlayView()
     {
-        var hud = Views.Find(View.GeneralCategory, GamePlayViewName)?.Find<GamePlayView>();
+        var hud = Views.Find(View.GeneralCategory, GamePlayView.ViewName)?.Find<GamePlayView>();
         if (hud is null)
             GameLog.LogError("GamePlayView null");
         return hud;

@@ -104,11 +104,12 @@ public sealed partial class LevelManager : KinoSingleton<LevelManager>
 
     static void SetActive(SceneObject[] objects, bool on) => Array.ForEach(objects, each => each.SetActive(on));
 
-    /// <summary>A shattered ball is switched off and cannot move itself, yet the camera should follow its pieces to a halt.</summary>
+    /// <summary>A shattered ball is off and cannot move itself, yet the camera should follow its pieces to a halt.</summary>
     void DriftFallenBall()
     {
         var (ball, step) = (playerBall, Clock.FixedStep);
-        ball.fallApartVelocity = Smoothing.DampFromRest(ball.fallApartVelocity, Vector3.Zero, ball.fallApartSmoothTime * step, step);
+        var smoothTime = ball.fallApartSmoothTime * step;
+        ball.fallApartVelocity = Smoothing.DampFromRest(ball.fallApartVelocity, Vector3.Zero, smoothTime, step);
         ball.Transform.Position += ball.fallApartVelocity * step;
     }
 }

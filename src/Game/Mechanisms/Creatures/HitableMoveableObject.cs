@@ -22,7 +22,8 @@ public class HitableMoveableObject : PatrolMoveObject, IHitableTarget, IFracture
     /// <summary>It is dead or dying; a mere knock does not count.</summary>
     public bool IsHit { get; private set; }
 
-    bool IsVelocityTooSmall => OnGround && MathUtil.SubtractVectorAxis(OwnVelocity, GroundNormal).LengthSquared() < GetUpSpeedSquared;
+    bool IsVelocityTooSmall =>
+        OnGround && MathUtil.SubtractVectorAxis(OwnVelocity, GroundNormal).LengthSquared() < GetUpSpeedSquared;
 
     public virtual bool OnFracture()
     {

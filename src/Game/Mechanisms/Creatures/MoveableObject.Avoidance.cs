@@ -38,8 +38,8 @@ public partial class MoveableObject
         return null;
     }
 
-    bool IsBlocked(Vector3 way) =>
-        Physics.SphereCast(new Ray(Transform.Position, way), avoidCheckRadius, avoidCheckDistance, out _, LayerSet.All.Without(probeMask));
+    bool IsBlocked(Vector3 way) => Physics.SphereCast(
+        new Ray(Transform.Position, way), avoidCheckRadius, avoidCheckDistance, out _, LayerSet.All.Without(probeMask));
 
     void DrawAvoidance()
     {

@@ -111,8 +111,8 @@ public partial class MoveableObject : CommonDynamicObject
 
     void Turn(Vector3 direction, Vector3 planeAxis, float deltaTime)
     {
-        var rotation = Transform.Rotation;
-        rotation = Quaternion.TurnTowards(rotation, Quaternion.FromTo(Transform.Up, planeAxis) * rotation, upAlignSpeed * deltaTime);
+        var upright = Quaternion.FromTo(Transform.Up, planeAxis) * Transform.Rotation;
+        var rotation = Quaternion.TurnTowards(Transform.Rotation, upright, upAlignSpeed * deltaTime);
 
         var up = rotation * Vector3.Up;
         if (direction.OnPlane(up) is { IsNearZero: false } heading)

@@ -1,6 +1,6 @@
 namespace MyGame;
 
-/// <summary>A rack of pins: the first to fall starts a count that ends in a strike or a miss, and either meets the goal.</summary>
+/// <summary>A rack of pins: the first to fall starts a count that ends in a strike or a miss. Either meets the goal.</summary>
 public sealed class BowlingPinGroup : ConditionChecker
 {
     public BowlingPin[] pins = [];

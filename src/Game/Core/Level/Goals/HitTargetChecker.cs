@@ -32,7 +32,9 @@ public class HitTargetChecker : ConditionChecker
     {
         if (!_hitList.Contains(target))
             _hitList.Add(target);
-        IsConditionAchieved = hitAll ? _hitList.Count == targetsOfItsKind : conditionCount > 0 && _hitList.Count >= conditionCount;
+        IsConditionAchieved = hitAll
+            ? _hitList.Count == targetsOfItsKind
+            : conditionCount > 0 && _hitList.Count >= conditionCount;
         CurrentProgress = _hitList.Count;
     }
 }

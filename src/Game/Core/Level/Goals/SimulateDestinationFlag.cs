@@ -13,7 +13,8 @@ public class SimulateDestinationFlag : ConditionChecker, ISimulateComponent<Simu
 
     public bool IsDummy { get; private set; }
 
-    public virtual void SetOrigin(ISimulateComponent origin) => (IsDummy, originalComponent) = (true, (SimulateDestinationFlag)origin);
+    public virtual void SetOrigin(ISimulateComponent origin) =>
+        (IsDummy, originalComponent) = (true, (SimulateDestinationFlag)origin);
 
     public virtual void SetDummy(ISimulateComponent dummy) => (IsDummy, dummyComponent) = (false, (SimulateDestinationFlag)dummy);
 

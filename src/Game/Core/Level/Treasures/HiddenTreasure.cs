@@ -51,7 +51,8 @@ public class HiddenTreasure : Component, IRevertableBehaviour<RevertPosRotState>
         Run(SpillAndVanish());
     }
 
-    public virtual RevertPosRotState GetRecordState() => new() { position = Transform.LocalPosition, rotation = Transform.LocalRotation };
+    public virtual RevertPosRotState GetRecordState() =>
+        new() { position = Transform.LocalPosition, rotation = Transform.LocalRotation };
 
     public virtual void RestoreState(RevertPosRotState state)
     {

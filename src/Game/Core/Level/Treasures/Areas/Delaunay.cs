@@ -9,7 +9,8 @@ public static class Delaunay
 
     public static List<Triangle> Triangulate(IEnumerable<Vector2> points) => Triangulation.Of([.. points.Select(ToVertex)]);
 
-    public static List<Vector2> ToVertexList(Triangle triangle) => [ToVector2(triangle.A), ToVector2(triangle.B), ToVector2(triangle.C)];
+    public static List<Vector2> ToVertexList(Triangle triangle) =>
+        [ToVector2(triangle.A), ToVector2(triangle.B), ToVector2(triangle.C)];
 
     public static double TriArea(Triangle triangle) => triangle.Area;
 
