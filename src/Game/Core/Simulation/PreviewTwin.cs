@@ -19,6 +19,9 @@ public abstract class PreviewTwin : Component
     {
         if (_dynamicObject is { IsRunning: true } body)
             body.PhysicsFrameUpdate(deltaTime);
+        // A copy that is only a plain body keeps its original's weight: losing that would wake a whole rack in every run.
+        else if (_dynamicObject is null && _rigidbody is { IsRunning: true } && Original?._dynamicObject is { } real)
+            _rigidbody.AddForce(real.Gravity, ForceMode.Acceleration);
     }
 
     protected override void OnCreate() => (_rigidbody, _dynamicObject) = (Find<Body>(), Find<DynamicObject>());
