@@ -129,6 +129,8 @@ internal sealed class ScenePass(GL gl, ScreenCover screen)
         program = surfaces.Use(SwitchesFor(next, isHazy));
         program.Set("tint", next.Color.Rgba);
         program.Set("emission", new Vector4(next.Emission.Rgb, next.Coverage));
+        if (next.CutoffHeight is { } cutoff)
+            program.Set(Material.CutoffName, cutoff);
         Switch(EnableCap.CullFace, !next.DoubleSided);
         Switch(EnableCap.DepthTest, !next.AlwaysOnTop);
         Switch(EnableCap.Blend, next.Blending != Blending.Opaque);
@@ -142,7 +144,7 @@ internal sealed class ScenePass(GL gl, ScreenCover screen)
     SurfaceSwitches SwitchesFor(Material next, bool isHazy)
     {
         var switches = (next.Blending != Blending.Opaque ? SurfaceSwitches.Blended : 0)
-            | (next.Coverage < 1 ? SurfaceSwitches.Dither : 0);
+            | (next.Coverage < 1 ? SurfaceSwitches.Dither : 0) | (next.CutoffHeight is null ? 0 : SurfaceSwitches.Cutoff);
         if (next.Shading == Shading.Unlit)
             return switches | SurfaceSwitches.Unlit;
         return switches | lighting | (isHazy ? SurfaceSwitches.Haze : 0)

@@ -15,4 +15,5 @@ internal enum SurfaceSwitches
     SoftShadows = 128,
     SoftestShadows = 256,
     Haze = 512,
+    Cutoff = 1024,
 }

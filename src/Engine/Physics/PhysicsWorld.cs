@@ -51,6 +51,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Holds in every world of the run, for contacts and for triggers. At first all layers collide.</summary>
     public void SetLayersCollide(Layer a, Layer b, bool collide)
     {
+        if (Layers.Collide(a, b) == collide)
+            return;
         Layers.Set(a, b, collide);
         foreach (var collider in Colliders)
             collider.Disturb();

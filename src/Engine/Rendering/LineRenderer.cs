@@ -6,6 +6,13 @@ namespace Tumblecat.Engine.Rendering;
 public sealed class LineRenderer : BatchRenderer
 {
     const int MostDots = 400;
+    const int PointsPerWave = 4, MostWavePoints = 120;
+
+    /// <summary>The share of the width that a wave of strength 1 adds or takes.</summary>
+    const float WaveDepth = 0.2f;
+
+    /// <summary>In waves a second.</summary>
+    const float PulseRate = 3, ShimmerRate = -7;
 
     static readonly Mesh Bead = new MeshBuilder().Smooth.Sphere(0.5f, sides: 8).Build();
 
@@ -23,6 +30,12 @@ public sealed class LineRenderer : BatchRenderer
     /// one spacing for each unit that the x of the material's <see cref="Material.Offset"/> falls.
     /// </summary>
     public float DotSpacing { get; set; }
+
+    /// <summary>Swellings that run along a strip: how many there are on it, and how strong.</summary>
+    public Vector2 Pulses { get; set; }
+
+    /// <summary>Like <see cref="Pulses"/>, but quicker and the other way.</summary>
+    public Vector2 Shimmer { get; set; }
 
     private protected override void Fill(MeshBatch batch, Pose eye)
     {
@@ -45,11 +58,22 @@ public sealed class LineRenderer : BatchRenderer
         var covered = 0f;
         for (var i = 0; i < Points.Count; i++)
         {
-            covered += Vector3.Distance(WorldPoint(Math.Max(i - 1, 0)), WorldPoint(i));
-            Ribbon.Add(new RibbonPoint(WorldPoint(i), Width * WidthAlong.At(covered / length), ColorAlong.At(covered / length)));
+            var (from, to) = (WorldPoint(Math.Max(i - 1, 0)), WorldPoint(i));
+            var stretch = Vector3.Distance(from, to) / length;
+            var steps = Math.Clamp((int)(MathF.Max(Pulses.X, Shimmer.X) * PointsPerWave * stretch), 1, MostWavePoints);
+            for (var step = 1; step <= steps; step++)
+            {
+                covered += stretch / steps;
+                var swell = 1 + Wave(Pulses, PulseRate, covered) + Wave(Shimmer, ShimmerRate, covered);
+                var point = Vector3.Lerp(from, to, (float)step / steps);
+                Ribbon.Add(new RibbonPoint(point, Width * WidthAlong.At(covered) * swell, ColorAlong.At(covered)));
+            }
         }
         batch.AddRibbon(CollectionsMarshal.AsSpan(Ribbon), eye, [Color.White]);
     }
+
+    static float Wave(Vector2 waves, float rate, float share) =>
+        waves.Y * WaveDepth * Calc.Sin(360 * (waves.X * share - (float)(Clock.Now * rate % 1)));
 
     void AddDots(MeshBatch batch, float length)
     {

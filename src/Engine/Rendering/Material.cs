@@ -3,6 +3,9 @@ namespace Tumblecat.Engine.Rendering;
 /// <summary>The look of a surface. Materials are shared: change one through <see cref="Renderer.OwnMaterial"/>.</summary>
 public sealed class Material : IAsset
 {
+    /// <summary>What the shaders call <see cref="CutoffHeight"/>.</summary>
+    public const string CutoffName = "_CutoffHeight";
+
     /// <summary>Toon-lit, in the mesh's own colours.</summary>
     public static Material Plain { get; } = new();
 
@@ -25,6 +28,9 @@ public sealed class Material : IAsset
 
     /// <summary>Below 1, the surface leaves out a fine pattern of its pixels, so that it can be seen through unsorted.</summary>
     public float DitherOpacity { get; set; } = 1;
+
+    /// <summary>What lies higher than this in the mesh's own space has melted away, along a ragged, glowing edge.</summary>
+    public float? CutoffHeight { get; set; }
 
     public DistanceDither? DistanceDither { get; set; }
 

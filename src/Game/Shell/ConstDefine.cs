@@ -30,6 +30,9 @@ public static class ConstDefine
         /// <summary>The steps of a stair that builds itself.</summary>
         public static readonly Layer Detailed = Layer.Named("Detailed");
 
+        /// <summary>The shards of what has been broken.</summary>
+        public static readonly Layer Rubble = Layer.Named("Rubble");
+
         /// <summary>The figures that roam the inventory.</summary>
         public static readonly Layer Agent = Layer.Named("Agent");
     }

@@ -10,6 +10,10 @@ in vec4 shadowPlace;
 #ifdef WATER
 in vec3 place;
 #endif
+#ifdef CUTOFF
+uniform float _CutoffHeight;
+in vec3 ownPlace;
+#endif
 out vec4 pixel;
 
 const vec3 ShadeGlow = vec3(0.26, 0.0, 0.36);
@@ -107,6 +111,13 @@ void main()
     float edge = 1.0 - clamp(lighting.w, 0.0, 1.0);
     pixel.rgb = mix(toonLit(pixel.rgb), pixel.rgb, step(1.5, lighting.w));
     pixel.rgb += skyMiddle.rgb * (edge * edge * edge * edge * RimStrength) + emission.rgb;
+#endif
+#ifdef CUTOFF
+    vec3 ragged = sin(ownPlace * 17.0 + sin(ownPlace.zxy * 11.0) * 2.0);
+    float belowCutoff = _CutoffHeight - ownPlace.y + (ragged.x + ragged.y + ragged.z) * 0.04;
+    if (belowCutoff < 0.0)
+        discard;
+    pixel = mix(vec4(1.0), pixel, smoothstep(0.03, 0.07, belowCutoff));
 #endif
 #ifdef HAZE
     pixel.rgb = mix(pixel.rgb, skyAt(gl_FragCoord.y * viewUp.w), clamp(shadowPlace.w, 0.0, ThickestHaze));

@@ -14,6 +14,9 @@ out vec4 shadowPlace;  // w: haze
 #ifdef WATER
 out vec3 place;
 #endif
+#ifdef CUTOFF
+out vec3 ownPlace;
+#endif
 
 const float ShadowLiftInTexels = 1.6;
 
@@ -22,6 +25,9 @@ void main()
     vec4 world = model * vec4(position, 1.0);
     gl_Position = viewProjection * world;
     paint = color * tint;
+#ifdef CUTOFF
+    ownPlace = position;
+#endif
 #ifndef UNLIT
     mat3 axes = mat3(model);
     vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));

@@ -54,7 +54,7 @@ public class DynamicObject : Component
     public bool IsKinematic => Rigidbody.IsKinematic || _customKinematic;
 
     /// <summary>This is a copy in the throw preview.</summary>
-    public bool IsDummy { get; private set; }
+    public bool IsDummy { get; protected set; }
 
     /// <summary>On a copy: the body that it stands for.</summary>
     public DynamicObject? OriginDynamicObject { get; private set; }
