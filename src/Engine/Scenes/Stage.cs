@@ -33,7 +33,12 @@ public static class Stage
 
     static Run State => PerRun<Run>.Value;
 
-    public static void Register(string path, Action<Scene> build) => State.Recipes.Add(new SceneRecipe(path, build));
+    /// <summary>Makes a scene known, in place of any that had its path.</summary>
+    public static void Register(string path, Action<Scene> build)
+    {
+        State.Recipes.RemoveAll(recipe => recipe.Path == path);
+        State.Recipes.Add(new SceneRecipe(path, build));
+    }
 
     public static Scene? FindScene(string nameOrPath) =>
         State.Scenes.Find(scene => scene.Name == nameOrPath || scene.Path == nameOrPath);

@@ -1,0 +1,10 @@
+namespace Tumblecat.Content.Kit;
+
+/// <summary>What one square of tiled ground is.</summary>
+internal enum Tile
+{
+    None,
+    Grass,
+    Road,
+    Water,
+}
