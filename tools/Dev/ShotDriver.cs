@@ -41,6 +41,19 @@ public sealed class ShotDriver : Driver
         LayoutAudit.Flaws().ForEach(flaw => Log.Error($"In {name}, {flaw}."));
     }
 
+    /// <summary>Takes the overview of a level that is being entered, and then the view of its first throw being aimed.</summary>
+    public void TakeLevel(string prefix = "")
+    {
+        Until(() => CameraControl.Existing is not null && LevelManager.Existing is not null);
+        Seconds(CameraControl.Instance.previewState.enterDistanceDuration);
+        Take($"{prefix}overview");
+        Until(() => CanAim);
+        Seconds(1);
+        Aim(LevelManager.Instance.birthPoint!.Forward, strength: 0.8f);
+        Take($"{prefix}play");
+        CancelAim();
+    }
+
     protected override void AfterFrame()
     {
         if (Snapshots.AreWanted)

@@ -1,3 +1,6 @@
+using Tumblecat.Content.Screens;
+using Tumblecat.Content.Sounds;
+
 namespace Tumblecat.Content.Kit;
 
 public sealed partial class LevelBuilder
@@ -11,6 +14,12 @@ public sealed partial class LevelBuilder
     /// <summary>The box round all that has been built. It is known in the last steps.</summary>
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
+    /// <summary>There in the last steps.</summary>
+    public CameraControl Camera { get; private set; } = null!;
+
+    /// <summary>There in the last steps.</summary>
+    public LevelInterface Interface { get; private set; } = null!;
+
     void Assemble()
     {
         var start = StartSpot.Clear(StartClearing);
@@ -19,7 +28,10 @@ public sealed partial class LevelBuilder
             .Aggregate(new Bounds(start.Position, start.Position), (bounds, part) => bounds.Including(part.Bounds));
         Sky.AddTo(Scene, Theme, Bounds);
         AddBall(start);
-        AddDirection(start);
+        AddManager(start);
+        Camera = LevelCamera.Build(Ball, start.World, Bounds, OverviewFrom);
+        Scene.Add(Camera.SceneObject);
+        Interface = LevelInterface.AddTo(Scene, Manager);
         lastSteps.ForEach(step => step());
     }
 
@@ -43,10 +55,14 @@ public sealed partial class LevelBuilder
         Scene.Add(Ball.SceneObject);
     }
 
-    void AddDirection(Spot start)
+    void AddManager(Spot start)
     {
-        Scene.Add("Boundary", Bounds.Center).Add(new BoxBoundary { boxSize = Bounds.Grown(BoundaryMargin).Size });
-        Scene.Add("Simulation").Add(new PhysicsSceneSimulation { simulateSceneGo = Root });
-        Scene.Add(LevelCamera.Build(Ball, start.World, Bounds, OverviewFrom).SceneObject);
+        Manager.audioListener = Scene.Add("Listener").Add<SoundListener>();
+        Manager.boundary = Scene.Add("Boundary", Bounds.Center).Add(new BoxBoundary { boxSize = Bounds.Grown(BoundaryMargin).Size });
+        Manager.physicsSimulation = Scene.Add("Simulation").Add(new PhysicsSceneSimulation { simulateSceneGo = Root });
+        (Manager.playerBall, Manager.birthPoint, Manager.levelConfiguration) = (Ball, start.Add("Start").Transform, Allowance);
+        (Manager.levelBGM, Manager.levelSuccessSound, Manager.levelFailSound) = (Theme.Tune, Sfx.LevelSuccess, Sfx.LevelFail);
+        (Manager.treasurePrefab, Manager.treasureArrowPrefab) = (TreasurePieces.ChestTemplate(), TreasurePieces.ArrowTemplate());
+        Scene.Add("Level manager").Add(Manager);
     }
 }

@@ -6,7 +6,6 @@ namespace Tumblecat.Content.Kit;
 public sealed partial class LevelBuilder
 {
     readonly List<Ground> grounds = [];
-    readonly List<ConditionChecker> goals = [];
     readonly List<Action> lastSteps = [];
     Func<Spot>? findStart;
 
@@ -19,6 +18,9 @@ public sealed partial class LevelBuilder
     public SceneObject Root { get; }
 
     public BowlingBall Ball { get; } = BallKit.Make();
+
+    /// <summary>For what only some levels set: the targets of the purge, a tutorial, what the later modes switch.</summary>
+    public LevelManager Manager { get; } = new();
 
     /// <summary>The throws and rollbacks to start with; the game adds five to each.</summary>
     public LevelConfiguration Allowance { get; } = new() { initThrowCount = 5 };
@@ -33,7 +35,6 @@ public sealed partial class LevelBuilder
 
     internal Dressing Dressing { get; } = new();
     internal Seams Seams { get; } = new();
-    internal List<Transform> TreasureSpots { get; } = [];
 
     /// <summary>Fills a scene with a level that is ready to be played.</summary>
     public static void Build(Scene scene, Theme theme, Action<LevelBuilder> describe)
@@ -64,7 +65,7 @@ public sealed partial class LevelBuilder
     /// <summary>Makes something one of the goals that win the level, in the order that the player is shown them.</summary>
     public T Goal<T>(T goal) where T : ConditionChecker
     {
-        goals.Add(goal);
+        Manager.levelConditions = [.. Manager.levelConditions, goal];
         return goal;
     }
 

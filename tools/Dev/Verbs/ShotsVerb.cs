@@ -13,7 +13,7 @@ public sealed class ShotsVerb : Verb
     public override Outcome Run(Arguments arguments)
     {
         var settings = ShotSettings.From(arguments);
-        var scripts = Discovery.All<ShotScript>().Concat(Discovery.All<DevScene>().Select(scene => new SceneShot(scene.Name)))
+        var scripts = Discovery.All<ShotScript>().Concat(Discovery.All<DevScene>().Select(scene => new SceneShot(scene)))
             .DistinctBy(script => script.Name).OrderBy(script => script.Name).ToList();
         using var window = new GameWindow(isHidden: true) { ShowsGizmos = arguments.Has("gizmos") };
         var (pictures, failed) = (0, new List<string>());
@@ -54,13 +54,18 @@ public sealed class ShotsVerb : Verb
     }
 
     /// <summary>The picture of a scene that has no script of its name.</summary>
-    sealed class SceneShot(string scene) : ShotScript
+    sealed class SceneShot(DevScene scene) : ShotScript
     {
-        public override string Name => scene;
+        public override string Name => scene.Name;
 
         public override void Play(ShotDriver game)
         {
-            game.Open(scene);
+            game.Open(scene.Name);
+            if (scene is LevelYard)
+            {
+                game.TakeLevel();
+                return;
+            }
             game.Seconds(1);
             game.Take();
         }
