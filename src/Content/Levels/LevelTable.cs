@@ -20,7 +20,7 @@ public static class LevelTable
     public static string PathOf(ELevel level) => $"Scenes/Levels/{level}";
 
     public static LevelDesign? DesignOf(ELevel level) =>
-        Type.GetType($"{typeof(LevelTable).Namespace}.Level{(int)level:00}") is { } type ? (LevelDesign?)Activator.CreateInstance(type) : null;
+        Type.GetType($"{typeof(LevelTable).Namespace}.Level{(int)level:00}") is { } type ? (LevelDesign?)System.Activator.CreateInstance(type) : null;
 
     static LevelScene Entry(ELevel level) =>
         new() { name = $"{level}", level = level, scenePath = PathOf(level), treasureCount = DesignOf(level)?.Treasures ?? 3 };
