@@ -32,7 +32,7 @@ public sealed class HudShots : ShotScript
         HudYard.Enter(game);
         game.Seconds(5);
         look("classic");
-        game.Aim(new Vector3(0.03f, 0, 1), 0.7f);
+        game.Aim(new Vector3(0.07f, 0, 1), 0.95f);
         look("aiming");
         game.MoveTo(Driver.Aiming.canclePanMoveDot.Rect.ScreenArea.Center);
         game.Seconds(0.3f);

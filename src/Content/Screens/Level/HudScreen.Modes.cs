@@ -19,17 +19,18 @@ public static partial class HudScreen
     static readonly StateGraph Ticking =
         new(new Clip("Tick", 1, loops: true).Turn("", Vector3.Forward, (0, -9), (0.5f, 9), (1, -9)));
 
-    static StackLayout TopPanel(View view, string name) => view.Row(name, gap: 28).At(Anchor.Top, y: TopMargin).Entering(fromY: 180);
+    static StackLayout TopPanel(GamePlayView hud, string name) =>
+        hud.topPanels.Row(name, gap: 28).At(Anchor.Top, y: TopMargin).Entering(fromY: 180);
 
-    static void AddClassicPanel(View view, GamePlayView hud)
+    static void AddClassicPanel(GamePlayView hud)
     {
-        var panel = TopPanel(view, "Classic");
+        var panel = TopPanel(hud, "Classic");
         hud.classicTopPanel = panel.SceneObject;
 
         var throws = panel.Pill("Throws").Padded(20, 0);
         throws.Icon(Icons.Ball, 54);
         hud.throwCountSlider = throws.ProgressBar("Bar", 250);
-        hud.throwCountGradient = new ColorRamp(Palette.Coral, Palette.Coral, Palette.Gold, Palette.Teal, Palette.Teal, Palette.Teal, Palette.Teal);
+        hud.throwCountGradient = new ColorRamp(Palette.Coral, Palette.Coral, Palette.Gold, Palette.Teal, Palette.Teal, Palette.Teal);
         hud.throwCountTxt = throws.Figure("", 46).Wide(96);
         hud.rewardTxt = throws.Box("Reward").CenteredOn(Anchor.BottomRight, -68, -48).Figure("", 64).Outlined().Colored(Palette.Gold);
         hud.energySlider = throws.Box("Energy").Hidden().Add(new Slider { IsGauge = true });
@@ -50,9 +51,9 @@ public static partial class HudScreen
         });
     }
 
-    static void AddPurgePanel(View view, GamePlayView hud)
+    static void AddPurgePanel(GamePlayView hud)
     {
-        var panel = TopPanel(view, "Purge");
+        var panel = TopPanel(hud, "Purge");
         hud.purgeTopPanel = panel.SceneObject;
 
         var clock = panel.Pill("Clock");
@@ -63,9 +64,9 @@ public static partial class HudScreen
         hud.purgeTargetsTxt = panel.Counter("Roosters", Icons.Rooster);
     }
 
-    static void AddTreasurePanel(View view, GamePlayView hud)
+    static void AddTreasurePanel(GamePlayView hud)
     {
-        var panel = TopPanel(view, "Treasure");
+        var panel = TopPanel(hud, "Treasure");
         hud.treasureTopPanel = panel.SceneObject;
 
         var found = panel.Pill("Found").Padded(12, 0);

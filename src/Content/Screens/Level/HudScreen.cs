@@ -15,9 +15,10 @@ public static partial class HudScreen
             cancelDotRect = aiming.canclePanMoveDot.Rect,
             angleSliderRect = aiming.angleSlider.Rect,
         };
-        AddClassicPanel(view, hud);
-        AddPurgePanel(view, hud);
-        AddTreasurePanel(view, hud);
+        hud.topPanels = view.Group("Top");
+        AddClassicPanel(hud);
+        AddPurgePanel(hud);
+        AddTreasurePanel(hud);
         AddScore(view, hud);
         AddBottomPanel(view, hud);
         AddPause(view, hud);
@@ -52,14 +53,15 @@ public static partial class HudScreen
         hud.viewToggle = buttons.SwapToggle("View", whenOn: Icons.Cat, whenOff: Icons.Globe, SideButtonSize);
         hud.viewToggle.Add(new ViewToggleHelper());
         hud.resetViewBtn = buttons.RoundButton("ResetView", Icons.Focus, size: SideButtonSize);
-        (hud.rollbackRect, hud.viewToggleRect, hud.resetViewRect) = (hud.rollbackBtn.Rect, hud.viewToggle.Rect, hud.resetViewBtn.Rect);
+        (hud.viewToggleRect, hud.resetViewRect) = (hud.viewToggle.Rect, hud.resetViewBtn.Rect);
     }
 
     static void AddRollback(Component row, GamePlayView hud)
     {
-        hud.rollbackBtn = row.RoundButton("Rollback", Icons.Undo, Tone.Danger, RollbackSize);
+        hud.rollbackRect = row.Box("Undo", RollbackSize, RollbackSize);
+        hud.rollbackBtn = hud.rollbackRect.RoundButton("Rollback", Icons.Undo, Tone.Danger, RollbackSize);
         hud.lifeTxt = hud.rollbackBtn.Badge();
-        hud.consumeRollbackTxt = hud.rollbackBtn.Figure("", 60).Outlined().CenteredOn(Anchor.Top, y: 56).Hidden();
+        hud.consumeRollbackTxt = hud.rollbackRect.Figure("", 60).Outlined().CenteredOn(Anchor.Top, y: 56).Hidden();
         (hud.minusColor, hud.addColor) = (Palette.Coral, Palette.Teal);
     }
 

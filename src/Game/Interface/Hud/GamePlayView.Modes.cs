@@ -2,7 +2,7 @@ namespace MyGame;
 
 public sealed partial class GamePlayView
 {
-    const float TreasureBarSeconds = 0.5f;
+    const float TreasureBarSeconds = 0.5f, TopFadeSeconds = 0.3f;
 
     /// <summary>The distances from a treasure at which the meter starts to fill and at which it is full.</summary>
     const float MeterEmptyAt = 5, MeterFullAt = 1;
@@ -10,6 +10,7 @@ public sealed partial class GamePlayView
     /// <summary>Written out once, because the clock shows another in every frame.</summary>
     static readonly string[] Hundredths = [.. Enumerable.Range(0, 100).Select(count => $"{count:D2}")];
 
+    public CanvasGroup topPanels = null!;
     public SceneObject classicTopPanel = null!, purgeTopPanel = null!, treasureTopPanel = null!;
     public UIGoal[] goalItems = [];
 
@@ -75,6 +76,13 @@ public sealed partial class GamePlayView
                     icon.SetActive(i < Level.TreasureCount);
                 break;
         }
+    }
+
+    /// <summary>The cards with which a level ends reach up to the top panels, which make way for them.</summary>
+    void FadeTopPanels()
+    {
+        var isCovered = failPanel.IsSwitchedOn || statisticPanel.SceneObject.IsSwitchedOn;
+        topPanels.Alpha = Calc.MoveTowards(topPanels.Alpha, isCovered ? 0 : 1, Clock.UnscaledDelta / TopFadeSeconds);
     }
 
     void SetupGoals(int goalCount)

@@ -77,6 +77,7 @@ public sealed partial class GamePlayView : GameUIView
     {
         _fillImage.Color = throwCountGradient.At(throwCountSlider.Value);
         UpdateScoreView();
+        FadeTopPanels();
         if (Keyboard.WasPressed(Key.H))
             pauseBtn.Click();
         if (Level.CurPurgeMode)

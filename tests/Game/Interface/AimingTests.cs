@@ -1,0 +1,171 @@
+using Tumblecat.Dev.Scenes;
+
+namespace Tumblecat.Tests.Game;
+
+public sealed class AimingTests : GameTest
+{
+    static LevelManager Level => LevelManager.Instance;
+    static PlayerBall Ball => Level.BallInstance;
+    static Joystick Stick => Aiming.joystickScript;
+    static Indicator Marker => Aiming.Indicator;
+
+    [Theory]
+    [InlineData(0, -1, false, 0, 1)]
+    [InlineData(0, 0.5f, false, 0, -0.5f)]
+    [InlineData(-0.6f, 0, false, 0.6f, 0)]
+    [InlineData(-0.6f, 0, true, -0.6f, 0)]
+    [InlineData(0, -9, false, 0, 1)]
+    public void The_ball_is_slung_against_the_pull_even_from_outside_the_window(float x, float y, bool reversed, float right, float ahead)
+    {
+        Preferences.ReverseControl = reversed;
+        HudYard.Enter(this);
+        Pull(new Vector2(x, y), seconds: 0.5f);
+        Near.Equal(new Vector2(x, y).LimitedTo(1), Stick.Knob.Rect.Position / (Stick.Rect.Extent.X / 2), 0.01f);
+        Release();
+
+        Near.Equal(new Vector3(right, 0, ahead), Ball.Velocity / Ball.maxShootSpeed, 0.02f);
+        Assert.Equal((false, false), (Aiming.Showing, Aiming.trajectoryLine.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void The_handle_has_gone_nine_tenths_of_the_way_after_0_15_seconds(int framesPerSecond)
+    {
+        HudYard.Enter(this);
+        FrameTime = 1f / framesPerSecond;
+        Press(Stick.ScreenPointAt(Vector2.Zero));
+        MoveTo(Stick.ScreenPointAt(-Vector2.UnitY));
+        Frames((int)(0.15f * framesPerSecond) - 1);
+        Assert.InRange(Marker.Strength, 0.9f, 1);
+    }
+
+    [Theory]
+    [InlineData("flick")]
+    [InlineData("cancel zone")]
+    [InlineData("focus lost")]
+    [InlineData("gate")]
+    [InlineData("paused")]
+    [InlineData("centred")]
+    public void A_release_that_is_not_meant_never_throws_and_the_next_one_does(string how)
+    {
+        HudYard.Enter(this);
+        Pull(-Vector2.UnitY, how == "flick" ? 0.02f : 0.3f);
+        switch (how)
+        {
+            case "cancel zone":
+                MoveTo(Aiming.canclePanMoveDot.Rect.ScreenArea.Center);
+                Assert.True(Aiming.canclePanMoveDot.IsPointerOver);
+                break;
+            case "focus lost": Send(new InputEvent.FocusLost()); break;
+            case "gate": Aiming.CanShootCheck = () => false; break;
+            case "paused": Clock.Scale = 0; break;
+            case "centred": GlideTo(Stick.ScreenPointAt(Vector2.Zero)); Seconds(0.3f); break;
+        }
+        Release();
+        (Clock.Scale, Aiming.CanShootCheck) = (1, null);
+
+        Assert.Equal((0, false), (Level.MoveIndex, Aiming.canclePanMoveDot.IsRunning));
+        Assert.InRange(Marker.Strength, 0, 0.001f);
+        Assert.Empty(Aiming.trajectoryLine.Points);
+        Throw(Vector3.Left, 0.3f);
+        Assert.Equal(1, Level.MoveIndex);
+    }
+
+    [Theory]
+    [InlineData(Preferences.ESimulationAccuracy.High, false, 0.98f)]
+    [InlineData(Preferences.ESimulationAccuracy.Low, false, 0.96f)]
+    [InlineData(Preferences.ESimulationAccuracy.Medium, true, 1.95f)]
+    public void The_dotted_line_ends_where_the_ball_will_be(Preferences.ESimulationAccuracy accuracy, bool doubled, float seconds)
+    {
+        HudYard.Enter(this);
+        if (doubled)
+            Aiming.DoubleIterationMultiplier();
+        Aim(new Vector3(1, 0, 2), 0.6f);
+        Preferences.SimulationAccuracy = accuracy;
+        Seconds(0.5f);
+        var (start, end) = (Aiming.trajectoryLine.Points[0], Aiming.trajectoryLine.Points[^1]);
+        Near.Equal(Ball.Transform.Position, start, 0.01f);
+        Assert.Empty(Aiming.hitObejctTrajectory.Points);
+
+        Release();
+        Seconds(seconds);
+        Near.Equal(end, Ball.Transform.Position, 0.25f);
+    }
+
+    [Fact]
+    public void A_second_line_shows_the_way_of_the_pin_that_would_be_hit()
+    {
+        HudYard.Enter(this);
+        Aim(new Vector3(0.07f, 0, 1), 1);
+        Seconds(0.3f);
+        Assert.InRange(Aiming.hitObejctTrajectory.Points[^1].Z - HudYard.Rack.Z, 0.5f, 10);
+        Aim(Vector3.Left, 0.3f);
+        Assert.Empty(Aiming.hitObejctTrajectory.Points);
+    }
+
+    [Fact]
+    public void A_throw_goes_where_it_is_aimed_from_a_turned_view_and_at_the_angle_set()
+    {
+        HudYard.Enter(this, EPlayMode.TreasureHunt);
+        Drag(Display.Size / 2, Display.Size / 2 + new Vector2(300, 0));
+        Throw(Vector3.Right, 0.4f, upRatio: 0.5f);
+        Assert.Equal(Ball.maxUpAngle / 2, Vector3.Angle(Vector3.Right, Ball.Velocity), 2f);
+
+        Until(() => CanAim);
+        Assert.Equal((true, 0f), (Aiming.angleSlider.IsRunning, Aiming.angleSlider.Value));
+    }
+
+    [Fact]
+    public void A_stored_throw_is_shown_on_the_handle_and_the_stick()
+    {
+        HudYard.Enter(this);
+        var stored = new ShootParam { ShootDirection = Vector3.Right, Strength = 0.5f, StrengthRange = 2, indicatorNormal = Vector3.Up };
+        Aiming.DisplayShootParam(stored with { dummyShoot = true });
+        Assert.Equal(0, Marker.Strength, 1e-4f);
+
+        Aiming.DisplayShootParam(stored with { indicatorUpAxis = Vector3.Forward });
+        Frames(2);
+        Near.Equal(Vector3.Right, Aiming.ShootDirection);
+        Near.Equal(new Vector2(-Stick.Rect.Extent.X / 4, 0), Stick.Knob.Rect.Position, 0.5f);
+    }
+
+    [Fact]
+    public void The_hints_come_to_an_idle_player_outlast_photo_mode_and_go_at_a_touch()
+    {
+        HudYard.Enter(this);
+        Assert.Equal((false, false), Hints());
+        Seconds(4.5f);
+        Assert.Equal((true, true), Hints());
+
+        SignalMgr.Instance.Raise(EGameEvent.PhotoModeStart);
+        Assert.False(Marker.Showing);
+        SignalMgr.Instance.Raise(EGameEvent.PhotoModeEnd);
+        Assert.Equal((true, true), Hints());
+
+        Pull(Vector2.UnitX, 0.1f);
+        Assert.Equal((false, false), Hints());
+
+        static (bool, bool) Hints() => (Aiming.stickBubble.IsRunning, Marker.indicatTriangle.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(EPlayMode.Classic)]
+    [InlineData(EPlayMode.TreasureHunt)]
+    public void Holding_an_aim_allocates_nothing(EPlayMode mode)
+    {
+        HudYard.Enter(this, mode);
+        Aim(Vector3.Left, 0.3f);
+        Seconds(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    void Pull(Vector2 amount, float seconds)
+    {
+        Press(Stick.ScreenPointAt(Vector2.Zero));
+        MoveTo(Stick.ScreenPointAt(amount));
+        Seconds(seconds);
+    }
+}
