@@ -13,9 +13,10 @@ public partial class Driver
     public static OperationUI Aiming => LevelManager.Instance.operationUI;
 
     /// <summary>Whether the stick is there to be pulled, with nothing over it.</summary>
-    public static bool CanAim => LevelManager.Existing?.operationUI is { Showing: true } controls && IsInReach(controls.joystickScript);
+    public static bool CanAim =>
+        LevelManager.Existing?.operationUI is { Showing: true } controls && IsInReach(controls.joystickScript);
 
-    /// <summary>Pulls the stick with the mouse until the handle has settled, and keeps holding it. It can be called again.</summary>
+    /// <summary>Pulls the stick with the mouse until the handle has settled, and keeps holding it.</summary>
     /// <param name="direction">In the world; only the part along the ground counts.</param>
     /// <param name="strength">From 0 to 1; the stick ignores the slightest pulls.</param>
     /// <param name="upRatio">For the angle slider, which can be moved only before the stick is taken hold of.</param>

@@ -15,7 +15,7 @@ public sealed class AimingTests : GameTest
     [InlineData(-0.6f, 0, false, 0.6f, 0)]
     [InlineData(-0.6f, 0, true, -0.6f, 0)]
     [InlineData(0, -9, false, 0, 1)]
-    public void The_ball_is_slung_against_the_pull_even_from_outside_the_window(float x, float y, bool reversed, float right, float ahead)
+    public void The_ball_goes_against_a_pull_that_may_leave_the_window(float x, float y, bool reversed, float right, float ahead)
     {
         Preferences.ReverseControl = reversed;
         HudYard.Enter(this);
@@ -117,14 +117,31 @@ public sealed class AimingTests : GameTest
     }
 
     [Fact]
+    public void On_a_turning_platform_the_marker_turns_along_and_the_aim_stays_true()
+    {
+        Body platform = null!;
+        HudYard.Enter(this, change: level =>
+            platform = level.physicsSimulation!.simulateSceneGo!.FindNamed("Ground")!.Add(new Body { IsKinematic = true }));
+        Throw(Vector3.Forward, 0.3f);
+        Until(() => CanAim);
+        var before = Marker.Transform.Up;
+
+        platform.Transform.TweenSpin(Vector3.Up, 40, 2).InPhysicsSteps();
+        Seconds(2.5f);
+        Near.Equal(Quaternion.About(Vector3.Up, 40) * before, Marker.Transform.Up, 0.02f);
+        Throw(Vector3.Left, 0.3f);
+        Near.Equal(Vector3.Left, Ball.Velocity.Normalized, 0.03f);
+    }
+
+    [Fact]
     public void A_stored_throw_is_shown_on_the_handle_and_the_stick()
     {
         HudYard.Enter(this);
-        var stored = new ShootParam { ShootDirection = Vector3.Right, Strength = 0.5f, StrengthRange = 2, indicatorNormal = Vector3.Up };
+        var stored = new ShootParam { ShootDirection = Vector3.Right, Strength = 0.5f, StrengthRange = 2 };
         Aiming.DisplayShootParam(stored with { dummyShoot = true });
         Assert.Equal(0, Marker.Strength, 1e-4f);
 
-        Aiming.DisplayShootParam(stored with { indicatorUpAxis = Vector3.Forward });
+        Aiming.DisplayShootParam(stored with { indicatorNormal = Vector3.Up, indicatorUpAxis = Vector3.Forward });
         Frames(2);
         Near.Equal(Vector3.Right, Aiming.ShootDirection);
         Near.Equal(new Vector2(-Stick.Rect.Extent.X / 4, 0), Stick.Knob.Rect.Position, 0.5f);

@@ -36,7 +36,7 @@ public sealed class HudTests : GameTest
                 }
             }
         });
-        Assert.Empty(flaws);
+        Assert.True(flaws.Count == 0, string.Join('\n', flaws));
     }
 
     [Fact]
@@ -160,8 +160,8 @@ public sealed class HudTests : GameTest
     public void The_button_and_both_keys_open_the_pause_view()
     {
         View pause = null!;
-        HudYard.Enter(this, change: level =>
-            pause = level.SceneObject.Scene!.Canvas("Extra", CanvasOrder.Menus).View(LevelInterface.PauseViewName, BackResponse.Close));
+        HudYard.Enter(this, change: level => pause = level.SceneObject.Scene!.Canvas("Extra", CanvasOrder.Menus)
+            .View(LevelInterface.PauseViewName, BackResponse.Close));
         foreach (var open in new Action[] { () => Click("Pause"), () => Tap(Key.Escape), () => Tap(Key.H) })
         {
             open();

@@ -81,6 +81,7 @@ public static class HudYard
     static BowlingPin AddPin(SceneObject rack, float x)
     {
         var pin = rack.AddPart("Pin", Items.Pin, Vector3.Right * x).SceneObject;
+        pin.Tag = ConstDefine.Tags.Hitable;
         pin.Add(new Body { Mass = 1.5f });
         pin.Add(new HullCollider { Mesh = Items.Pin });
         pin.Add<SimulationGameObject>();

@@ -30,6 +30,7 @@ public sealed class HudShots : ShotScript
     static void TourClassic(Driver game, Action<string> look)
     {
         HudYard.Enter(game);
+        SavePoorRecord();
         game.Seconds(5);
         look("classic");
         game.Aim(new Vector3(0.07f, 0, 1), 0.95f);
@@ -100,6 +101,10 @@ public sealed class HudShots : ShotScript
         AwaitStatistics(game);
         look("treasure-statistics");
     }
+
+    /// <summary>So that the statistics have a record to beat.</summary>
+    static void SavePoorRecord() =>
+        Driver.Levels.FinishCurrentLevel(new() { levelName = Driver.Levels.LevelSceneName, ThrowCount = 9, time = 99 });
 
     static void ShowOffer(Driver game, Action<string> look, string button, string moment)
     {

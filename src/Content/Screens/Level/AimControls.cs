@@ -9,7 +9,7 @@ public static class AimControls
 
     static readonly RoundedSprite CancelRing = Look.Round with { Rim = 10 };
 
-    /// <summary>Puts the controls under a parent and returns their component, which belongs on an object that stays active.</summary>
+    /// <summary>Builds the controls and returns their component, which belongs on an object that stays active.</summary>
     public static OperationUI Build(Component parent)
     {
         var panel = parent.Group("Aiming");

@@ -14,6 +14,10 @@ public static class AimMarker
 
     const float HintHeight = 2;
 
+    /// <summary>Closes nine tenths of the way to the stick in four frames.</summary>
+    const float Lag = 1.2f;
+
+    static readonly Vector2 BandSpeeds = new(-0.5f, -1.5f);
     static readonly Material Paint = new() { Color = Palette.Teal, Emission = Palette.Teal.Shaded(0.12f) };
 
     static Mesh Ring => field ??= MeshBuilder.Make(mesh =>
@@ -34,9 +38,7 @@ public static class AimMarker
             rotateSpeed = 30,
             dotImage = Dot(handle),
             indicatTriangle = Hint(root),
-
-            // Closes nine tenths of the way to the stick in four frames.
-            dragDot = handle.Add(new DragDot { dotLine = Band(root), dotMoveSpeed = 1.2f, dotLineSpeedRange = new(-0.5f, -1.5f) }),
+            dragDot = handle.Add(new DragDot { dotLine = Band(root), dotMoveSpeed = Lag, dotLineSpeedRange = BandSpeeds }),
         });
     }
 

@@ -30,9 +30,10 @@ public static partial class HudScreen
         var throws = panel.Pill("Throws").Padded(20, 0);
         throws.Icon(Icons.Ball, 54);
         hud.throwCountSlider = throws.ProgressBar("Bar", 250);
-        hud.throwCountGradient = new ColorRamp(Palette.Coral, Palette.Coral, Palette.Gold, Palette.Teal, Palette.Teal, Palette.Teal);
+        hud.throwCountGradient = new(Palette.Coral, Palette.Coral, Palette.Gold, Palette.Teal, Palette.Teal, Palette.Teal);
         hud.throwCountTxt = throws.Figure("", 46).Wide(96);
-        hud.rewardTxt = throws.Box("Reward").CenteredOn(Anchor.BottomRight, -68, -48).Figure("", 64).Outlined().Colored(Palette.Gold);
+        hud.rewardTxt = throws.Box("Reward").CenteredOn(Anchor.BottomRight, -68, -48)
+            .Figure("", 64).Outlined().Colored(Palette.Gold);
         hud.energySlider = throws.Box("Energy").Hidden().Add(new Slider { IsGauge = true });
 
         var goals = panel.Pill("Goals");
@@ -87,6 +88,7 @@ public static partial class HudScreen
 
         var glows = Layer(size + 18, Palette.Gold.WithAlpha(0.3f));
         Layer(size, Look.Muted);
-        return pill.Add(new StarProgress { glowImgs = glows, fillImgs = Layer(size, Palette.Gold), showSound = Sfx.TreasureNear });
+        var fills = Layer(size, Palette.Gold);
+        return pill.Add(new StarProgress { glowImgs = glows, fillImgs = fills, showSound = Sfx.TreasureNear });
     }
 }

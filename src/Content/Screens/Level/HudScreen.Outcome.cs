@@ -2,7 +2,7 @@ namespace Tumblecat.Content.Screens;
 
 public static partial class HudScreen
 {
-    const float CardWidth = 860;
+    const float CardWidth = 900;
 
     static readonly Channel<float> Opacity = Channel.Of<CanvasGroup>(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
 

@@ -40,7 +40,7 @@ public sealed partial class PhysicsSceneSimulation
     {
         var unwanted = original.Find<SimulationGameObject>()?.DummyDestroyComponents ?? [];
         var copier = new TreeCopier(
-            keepObject: branch => !IsCopiedApart(branch) && !IsTheBallsModel(branch),
+            keepObject: branch => !IsCopiedApart(branch) && !IsTheBallsModel(branch) && branch.Find<Canvas>() is null,
             keepComponent: part => !IsOnlyForShow(part) && part is not GravitySource && !unwanted.Contains(part))
         {
             CutsWiresThatLeave = true,

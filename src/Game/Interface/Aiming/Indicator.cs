@@ -76,7 +76,8 @@ public sealed class Indicator : Component
     {
         if (_operationUi is not null)
             dotImage.Enabled = _operationUi.CanShoot();
-        circle.LocalRotation = Quaternion.Normalize(circle.LocalRotation * Quaternion.About(Vector3.Forward, rotateSpeed * Clock.Delta));
+        var turn = Quaternion.About(Vector3.Forward, rotateSpeed * Clock.Delta);
+        circle.LocalRotation = Quaternion.Normalize(circle.LocalRotation * turn);
 
         if (Triangle.SceneObject.IsSwitchedOn)
             TurnTriangleToCamera();

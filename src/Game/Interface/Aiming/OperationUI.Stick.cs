@@ -60,15 +60,22 @@ public sealed partial class OperationUI
     void OnShoot()
     {
         if (!CanShoot())
+        {
+            // No preview runs for a centred stick, so the last one would stay on show.
+            ClearPreview();
             return;
+        }
         UpdateShootParam();
         GameLog.Log($"Player shoot {_shootParam}");
         Ball.PlayerShoot(_shootParam);
         Hide();
     }
 
-    void FitJoystickMask() =>
-        joystickMask.Radius = (joystickScript.IsBackgroundShown ? joystickScript.Background : joystickScript.Knob).Rect.Extent.X / 2;
+    void FitJoystickMask()
+    {
+        var face = joystickScript.IsBackgroundShown ? joystickScript.Background : joystickScript.Knob;
+        joystickMask.Radius = face.Rect.Extent.X / 2;
+    }
 
     void AdjustJoystickBasedOnView() =>
         joystickScript.ShowKnobAt(_indicator.dragDot.StickAmountFor(ShootDirection, _shootParam.Strength));

@@ -87,6 +87,7 @@ public sealed partial class GamePlayView
     {
         _showScoreView = show;
         scoreTxt.Rect.KillTweens();
-        scoreTxt.Rect.TweenPosition(show ? Vector2.Zero : ScoreHiddenAt, ScoreSlideSeconds).Eased(show ? Ease.OutBack : Ease.InBack);
+        scoreTxt.Rect.TweenPosition(show ? Vector2.Zero : ScoreHiddenAt, ScoreSlideSeconds)
+            .Eased(show ? Ease.OutBack : Ease.InBack);
     }
 }
