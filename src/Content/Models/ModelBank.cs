@@ -9,6 +9,7 @@ public static class ModelBank
         {
             Library.Register($"Balls/{cat.Name}", cat.Ball);
             Library.Register($"Pieces/{cat.Name}", cat.Pieces);
+            Library.Register($"Figures/{cat.Name}", () => CatFigure.Make(cat));
         }
         foreach (var (name, make) in Trails.All)
             Library.Register($"Trails/{name}", make);

@@ -77,6 +77,15 @@ public static partial class Particles
         Chips(10, [Palette.Ink]),
     ]);
 
+    /// <summary>Hangs a copy under an object that plays only when it is told to, however often it is switched on.</summary>
+    public static ParticleSystem OnDemand(SceneObject template, SceneObject parent, Vector3 position, float scale = 1)
+    {
+        var copy = parent.AddChild(template.Copy());
+        (copy.Transform.LocalPosition, copy.Transform.LocalScale) = (position, new Vector3(scale));
+        copy.FindAllBelow<ParticleSystem>(includeInactive: true).ForEach(system => system.PlaysOnEnable = false);
+        return copy.Get<ParticleSystem>();
+    }
+
     /// <summary>The first system goes on the root and the others under it, so that playing the root plays them all.</summary>
     internal static SceneObject Compose(string name, ParticleSystem[] systems)
     {

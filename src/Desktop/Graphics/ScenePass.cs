@@ -128,6 +128,7 @@ internal sealed class ScenePass(GL gl, ScreenCover screen)
         applied = (next, isHazy);
         program = surfaces.Use(SwitchesFor(next, isHazy));
         program.Set("tint", next.Color.Rgba);
+        program.Set("shadeGain", next.ShadeColor?.Rgba / Vector4.Max(next.Color.Rgba, new Vector4(1e-3f)) ?? Vector4.One);
         program.Set("emission", new Vector4(next.Emission.Rgb, next.Coverage));
         if (next.CutoffHeight is { } cutoff)
             program.Set(Material.CutoffName, cutoff);

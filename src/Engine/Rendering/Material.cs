@@ -9,11 +9,15 @@ public sealed class Material : IAsset
     /// <summary>Toon-lit, in the mesh's own colours.</summary>
     public static Material Plain { get; } = new();
 
+    public string Name { get; init; } = "";
     public Shading Shading { get; set; }
     public Blending Blending { get; set; }
 
     /// <summary>Multiplies the mesh's colours.</summary>
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>Stands in for <see cref="Color"/> where no light falls.</summary>
+    public Color? ShadeColor { get; set; }
 
     /// <summary>Light that the surface gives off by itself.</summary>
     public Color Emission { get; set; } = Color.Black;

@@ -15,6 +15,8 @@ public sealed class MessageTipManager : KinoSingleton<MessageTipManager>
 
     public void ShowTip(string tip)
     {
+        // The inventory switches the lobby off, and this with it.
+        SceneObject.SetActive(true);
         canvasGroup.SceneObject.SetActive(true);
         canvasGroup.KillTweens();
         _rectTransform.KillTweens();

@@ -1,5 +1,6 @@
 #include frame.glsl
 uniform vec4 emission;  // w: the share of pixels that the dither keeps
+uniform vec4 shadeGain; // the material's colour in the shade over its colour in the light
 uniform sampler2DShadow shadowMap;
 
 in vec4 paint;
@@ -53,7 +54,7 @@ vec3 lit(vec4 light, float facing)
 
 vec3 toonLit(vec3 color)
 {
-    vec3 shade = mix(shadeBelow.rgb, shadeAbove.rgb, lighting.z * 0.5 + 0.5);
+    vec3 shade = mix(shadeBelow.rgb, shadeAbove.rgb, lighting.z * 0.5 + 0.5) * shadeGain.rgb;
     float shadow = 0.0;
 #ifdef SHADOWS
     shadow = castShadow();

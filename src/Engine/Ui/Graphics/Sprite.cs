@@ -7,6 +7,9 @@ namespace Tumblecat.Engine.Ui;
 /// </summary>
 public abstract record Sprite : IAsset
 {
+    /// <summary>For the sprites that tables refer to.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>How far it reaches beyond its rectangle, in canvas units: room for a shadow.</summary>
     public virtual float Bleed => 0;
 
