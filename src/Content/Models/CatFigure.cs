@@ -1,3 +1,4 @@
+using GameFramework.Common.UI;
 using Tumblecat.Content.Screens;
 using Tumblecat.Content.Sounds;
 
@@ -7,12 +8,12 @@ namespace Tumblecat.Content.Models;
 public static class CatFigure
 {
     /// <summary>How steeply the garden is looked down on, and so how far the signs lean back.</summary>
-    public const float ViewPitch = 34;
+    public const float ViewPitch = 38;
 
     const float Size = 1.5f, Middle = Cat.Radius * Size;
     const float SignHeight = 84, SignUnitsPerWorldUnit = 130;
 
-    static readonly Vector3 OverHead = new(0, 2.2f, 0), AtFeet = new(0, 0.15f, 1.15f);
+    static readonly Vector3 OverHead = new(0, 2.2f, 0), AtFeet = new(0, 0.1f, 1.05f);
 
     public static SceneObject Make(Cat cat)
     {
@@ -44,6 +45,7 @@ public static class CatFigure
         var sign = figure.AddChild(name);
         var canvas = sign.WorldCanvas("Canvas", SignUnitsPerWorldUnit, SignHeight, worldWidth: 1);
         canvas.Transform.LocalPose = new Pose(place, Quaternion.FromEuler(ViewPitch, 180, 0));
+        canvas.Add(new WorldSpaceOverlayUI());
         var tag = canvas.Pill("Tag", tone, SignHeight);
         tag.Get<Image>().BlocksPointer = false;
         write(tag);

@@ -5,9 +5,10 @@ public static class CatGarden
 {
     public const float RingRadius = 3;
 
-    const float GardenRadius = 8.6f, RingIslandRadius = 5.4f, RugRadius = 1.25f, LaneWidth = 1.7f;
+    const float GardenRadius = 8.7f, RingIslandRadius = 5.4f, RugRadius = 1.25f, LaneWidth = 1.7f, PicketPitch = 0.56f;
     const int Sectors = 32;
 
+    static readonly Vector3 PondPlace = OnCircle(118, 7.2f);
     static readonly Color Lilac = Color.Hex(0xB79CFF);
 
     static readonly Color[] Pastels =
@@ -15,16 +16,16 @@ public static class CatGarden
 
     /// <summary>The middles of the rugs: the first cat's in the middle, the others round it from the front left.</summary>
     public static IReadOnlyList<Vector3> Seats { get; } =
-        [Vector3.Zero, .. Enumerable.Range(0, 7).Select(i => OnCircle(205.7f + i * 360f / 7, 1) * new Vector3(4.7f, 0, 3.9f))];
+        [Vector3.Zero, .. Enumerable.Range(0, 7).Select(i => OnCircle(205.7f + i * 360f / 7, 1) * new Vector3(5, 0, 4.4f))];
 
     public static Mesh Garden => field ??= MeshBuilder.Make(m =>
     {
         AddIsland(m, GardenRadius);
         foreach (var (index, seat) in Seats.Index())
             m.At(seat).Rug(RugRadius, Pastels[index % Pastels.Length]);
-        AddFence(m, GardenRadius - 0.45f);
+        AddFence(m, GardenRadius - 0.35f, reach: 100);
         AddToys(m);
-        Strew(m, GardenRadius, 130, isFree: spot => Seats.All(seat => Vector3.Distance(seat, spot) > RugRadius + 0.3f));
+        Strew(m, GardenRadius, 130, isFree: spot => Seats.Append(PondPlace).All(taken => (taken - spot).Length() > 1.5f));
     });
 
     public static Mesh GardenTrees => field ??= MeshBuilder.Make(m =>
@@ -33,11 +34,11 @@ public static class CatGarden
         Plant(m, MeadowDecor.Pine, -66, 7.5f, 0.9f);
         Plant(m, MeadowDecor.AmberTree, 56, 7.4f, 1);
         Plant(m, MeadowDecor.BlossomTree, 74, 7.6f, 0.8f);
-        foreach (var angle in (float[])[-82, -9, 8, 44, 108, -122])
+        foreach (var angle in (float[])[-88, -6, 8, 44, 96, -134])
             Plant(m, MeadowDecor.Bush, angle, 7.5f, 1);
         Plant(m, MeadowDecor.Mushrooms, 152, 7.3f, 1);
         Plant(m, CoastDecor.Sunflower, -35, 7.6f, 1.1f);
-        Plant(m, CoastDecor.Reeds, 92, 7.7f, 1);
+        Plant(m, CoastDecor.Reeds, 108, 7.9f, 1);
     });
 
     public static Mesh Ring => field ??= MeshBuilder.Make(m =>
@@ -51,7 +52,7 @@ public static class CatGarden
             m.Paint(point => Checker(point, 0) ? Palette.Blossom : Palette.Cream).Torus(radius, 0.11f, Sectors, 4);
         m.At(-0.6f, 0, 0).Scale(1.3f).Yarn(Palette.Blossom);
         m.At(0.7f, 0, 0.5f).Turn(0, 200, 0).Yarn(Pastels[3]);
-        m.Bunting(OnCircle(-38, 4.8f), OnCircle(38, 4.8f), Pastels);
+        AddFence(m, RingIslandRadius - 0.25f, reach: 45);
         Plant(m, MeadowDecor.BlossomTree, -56, 4.8f, 0.8f);
         Plant(m, MeadowDecor.Pine, 56, 4.8f, 0.8f);
         foreach (var angle in (float[])[-84, -14, 18, 80])
@@ -82,28 +83,29 @@ public static class CatGarden
         }
     }
 
-    static void AddFence(MeshBuilder m, float radius)
+    /// <param name="reach">Degrees to either side of the back.</param>
+    static void AddFence(MeshBuilder m, float radius, float reach)
     {
-        const float reach = 100, step = 4;
+        var step = PicketPitch / radius * Calc.ToDegrees;
         for (var angle = -reach; angle <= reach; angle += step)
         {
             var picket = m.Turn(0, angle, 0).At(0, 0, radius).Paint(Palette.Cream);
             picket.Extrude(0.08f, new(-0.15f, 0), new(-0.15f, 0.75f), new(0, 0.95f), new(0.15f, 0.75f), new(0.15f, 0));
-            picket.At(0, 0.5f, 0.07f).Block(radius * step * Calc.ToRadians, 0.14f, 0.06f);
+            picket.At(0, 0.5f, 0.07f).Block(PicketPitch, 0.14f, 0.06f);
         }
     }
 
     static void AddToys(MeshBuilder m)
     {
-        m.At(OnCircle(-22, 6.5f)).Turn(0, -18, 0).Cottage();
-        m.At(OnCircle(28, 6.5f)).ClimbingTree(Lilac);
-        m.Bunting(OnCircle(-10, 7.9f), OnCircle(20, 7.9f), Pastels);
-        m.At(OnCircle(96, 6.9f) + Vector3.Back * 0.4f).Pond(0.85f);
-        m.At(OnCircle(-100, 7)).Turn(0, -20, 0).Carton();
-        m.At(OnCircle(-142, 6.6f)).Yarn(Palette.Blossom);
-        m.At(OnCircle(134, 6.7f)).Turn(0, 130, 0).Yarn(Pastels[2]);
-        m.At(OnCircle(-50, 5.6f)).Bowl(Pastels[2], Color.White);
-        m.At(OnCircle(-58, 6.1f)).Bowl(Palette.Blossom, Palette.SoilDark);
+        m.At(OnCircle(-24, 6.8f)).Turn(0, -18, 0).Cottage();
+        m.At(OnCircle(27, 6.9f)).ClimbingTree(Lilac);
+        m.Bunting(OnCircle(-11, 8), OnCircle(16, 8), Pastels);
+        m.At(PondPlace).Pond(0.85f);
+        m.At(OnCircle(-116, 7.3f)).Turn(0, -20, 0).Carton();
+        m.At(OnCircle(-148, 7.2f)).Yarn(Palette.Blossom);
+        m.At(OnCircle(136, 6.9f)).Turn(0, 130, 0).Yarn(Pastels[2]);
+        m.At(OnCircle(-74, 6.1f)).Bowl(Pastels[2], Color.White);
+        m.At(OnCircle(-82, 6.6f)).Bowl(Palette.Blossom, Palette.SoilDark);
     }
 
     static void Plant(MeshBuilder m, Mesh plant, float degrees, float radius, float scale) =>

@@ -7,15 +7,15 @@ namespace Tumblecat.Content.Scenes;
 public static class InventoryScene
 {
     const float FieldOfView = 38, BlendSeconds = 0.6f;
-    const float PreviewDistance = 19, FocusDistance = 6.8f, RingDistance = 14;
+    const float PreviewDistance = 20.5f, FocusDistance = 7.6f, RingDistance = 13.5f;
     const float LapSeconds = 2.6f;
 
     static readonly Vector3 RingPlace = new(26, 0, 4);
 
     static readonly TouchParameter Touch = new() { panMoveSpeed = 0.22f, panDeaccelerate = 0.03f, restrictDamping = 8 };
 
-    static readonly Clip Lap = new Clip("Lap", LapSeconds, loops: true, ease: Ease.Linear)
-        .Turn("", Vector3.Up, (0, 0), (LapSeconds, -360));
+    static readonly StateGraph Lapping =
+        new(new Clip("Lap", LapSeconds, loops: true, ease: Ease.Linear).Turn("", Vector3.Up, (0, 0), (LapSeconds, -360)));
 
     static readonly (Vector3 Position, float Scale)[] CloudPlaces =
     [
@@ -59,16 +59,16 @@ public static class InventoryScene
         control.ballParent = control.characterView.Transform;
         control.points = [.. CatGarden.Seats.Select(seat => root.AddChild("Seat", seat, facingViewer).Transform)];
         control.wanderRadius = 0.55f;
-        control.boundary = root.AddChild("Boundary").Add(new BoxArea { width = 11, height = 9.5f });
+        control.boundary = root.AddChild("Boundary").Add(new BoxArea { width = 11.5f, height = 10.5f });
     }
 
     static void AddCameras(InventoryControl control)
     {
         control.viewTarget = control.SceneObject.AddChild("ViewTarget").Transform;
-        (control.miniumZoomDistance, control.maximumZoomDistance, control.followSmoothTime) = (12, 25, 3);
-        control.ballPreviewCam = AddView(control, "AllCats", Vector3.Zero, PreviewDistance, CatFigure.ViewPitch, tiltUp: 3.5f);
+        (control.miniumZoomDistance, control.maximumZoomDistance, control.followSmoothTime) = (13, 26, 3);
+        control.ballPreviewCam = AddView(control, "AllCats", Vector3.Zero, PreviewDistance, CatFigure.ViewPitch, tiltUp: 2);
         control.ballFocusCam = AddView(control, "OneCat", Vector3.Up * 0.8f, FocusDistance, pitch: 20, tiltUp: -2.5f);
-        control.trailCam = AddView(control, "Trails", RingPlace, RingDistance, pitch: 32, tiltUp: -2.5f);
+        control.trailCam = AddView(control, "Trails", RingPlace, RingDistance, pitch: 30, tiltUp: -3.2f);
         foreach (var view in (VirtualCamera[])[control.ballPreviewCam, control.ballFocusCam])
             view.Add(new FollowBody { Target = control.viewTarget, Offset = view.Transform.LocalPosition });
     }
@@ -84,7 +84,7 @@ public static class InventoryScene
     static void AddTrailRing(InventoryControl control)
     {
         var view = control.trailView = control.SceneObject.AddChild("TrailView", RingPlace);
-        var carousel = view.AddChild("Carousel").Add(new ClipPlayer(Lap)).SceneObject;
+        var carousel = view.AddChild("Carousel").Add(new Animator(Lapping)).SceneObject;
         var carriage = carousel.AddChild("Carriage", new Vector3(CatGarden.RingRadius, -InventoryControl.CarrierHeight, 0));
         control.trailCharacterParent = carriage.Transform;
         control.trailListParent = view.AddChild("SpareTrails").Transform;
