@@ -21,7 +21,7 @@ public partial class Driver
     }
 
     /// <summary>Clicks one of the inventory's controls, and waits for what that sets going.</summary>
-    /// <param name="control">"Cats", "Trails", "Get", "Use", "Upgrade", "Previous", "Next", "ZoomOut", "AddCoins" or "Back".</param>
+    /// <param name="control">Cats, Trails, Get, Use, Upgrade, Previous, Next, ZoomOut, AddCoins or Back.</param>
     public void ClickInInventory(string control)
     {
         Click($"{InventoryScreen.ViewName}/{control}");

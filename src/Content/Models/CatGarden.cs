@@ -47,7 +47,8 @@ public static class CatGarden
         AddIsland(m, RingIslandRadius);
 
         // Dark, so that the palest trail shows on it.
-        m.Paint(point => Checker(point, 0) ? Color.Hex(0x6A6FD1) : Color.Hex(0x5D61C2)).Lathe(Sectors, (outer, 0.02f), (inner, 0.02f));
+        m.Paint(point => Checker(point, 0) ? Color.Hex(0x6A6FD1) : Color.Hex(0x5D61C2))
+            .Lathe(Sectors, (outer, 0.02f), (inner, 0.02f));
         foreach (var radius in (float[])[inner, outer])
             m.Paint(point => Checker(point, 0) ? Palette.Blossom : Palette.Cream).Torus(radius, 0.11f, Sectors, 4);
         m.At(-0.6f, 0, 0).Scale(1.3f).Yarn(Palette.Blossom);
@@ -71,7 +72,8 @@ public static class CatGarden
         var rings = (int)(radius / 1.1f);
         m.Paint(point => (int)(point.Length() / radius * rings) % 2 == 0 ? Palette.Grass : Palette.GrassDark)
             .Lathe(Sectors, [.. Enumerable.Range(0, rings + 1).Select(ring => (radius * (rings - ring) / rings, 0f))]);
-        m.Paint(Palette.Grass).Lathe(Sectors, (radius - 0.2f, -0.4f), (radius + 0.12f, -0.36f), (radius + 0.14f, -0.1f), (radius, 0));
+        m.Paint(Palette.Grass)
+            .Lathe(Sectors, (radius - 0.2f, -0.4f), (radius + 0.12f, -0.36f), (radius + 0.14f, -0.1f), (radius, 0));
         m.Paint(point => Checker(point, 0) ? Palette.Soil : Palette.SoilDark)
             .Lathe(Sectors, (0, -1.6f), (radius - 0.5f, -1.6f), (radius - 0.15f, -1.3f), (radius - 0.1f, -0.38f));
 

@@ -37,7 +37,8 @@ public static class CatToys
         public void ClimbingTree(Color cushions)
         {
             m.Paint(cushions.Shaded(0.9f)).Cylinder(1.15f, 0.16f, 14);
-            foreach (var (x, z, height) in ((float, float, float)[])[(-0.55f, -0.35f, 1), (0.6f, -0.1f, 1.8f), (-0.2f, 0.55f, 2.7f)])
+            (float, float, float)[] posts = [(-0.55f, -0.35f, 1), (0.6f, -0.1f, 1.8f), (-0.2f, 0.55f, 2.7f)];
+            foreach (var (x, z, height) in posts)
             {
                 var post = m.At(x, 0, z);
                 post.Paint(point => (int)(point.Y * 5) % 2 == 0 ? Rope : Wood)
@@ -101,7 +102,8 @@ public static class CatToys
             for (var i = 0; i < count; i++)
             {
                 var tip = (knots[i] + knots[i + 1]) / 2 + Vector3.Down * pennantWidth;
-                m.Glowing.Paint(colors[i % colors.Count]).Polygon(knots[i], knots[i + 1], tip).Polygon(knots[i + 1], knots[i], tip);
+                m.Glowing.Paint(colors[i % colors.Count])
+                    .Polygon(knots[i], knots[i + 1], tip).Polygon(knots[i + 1], knots[i], tip);
             }
             foreach (var foot in (Vector3[])[from, to])
                 m.At(foot).Paint(Palette.Cream).Cylinder(0.06f, height, 6).At(0, height, 0).Paint(Palette.Gold).Sphere(0.13f, 6);

@@ -66,7 +66,7 @@ public static class InventoryScene
     {
         control.viewTarget = control.SceneObject.AddChild("ViewTarget").Transform;
         (control.miniumZoomDistance, control.maximumZoomDistance, control.followSmoothTime) = (13, 26, 3);
-        control.ballPreviewCam = AddView(control, "AllCats", Vector3.Zero, PreviewDistance, CatFigure.ViewPitch, tiltUp: 2);
+        control.ballPreviewCam = AddView(control, "AllCats", Vector3.Zero, PreviewDistance, CatFigure.ViewPitch, tiltUp: 2.6f);
         control.ballFocusCam = AddView(control, "OneCat", Vector3.Up * 0.8f, FocusDistance, pitch: 20, tiltUp: -2.5f);
         control.trailCam = AddView(control, "Trails", RingPlace, RingDistance, pitch: 30, tiltUp: -3.2f);
         foreach (var view in (VirtualCamera[])[control.ballPreviewCam, control.ballFocusCam])
@@ -74,10 +74,10 @@ public static class InventoryScene
     }
 
     /// <param name="tiltUp">Degrees by which it looks past its subject, which moves the subject clear of the interface.</param>
-    static VirtualCamera AddView(InventoryControl control, string name, Vector3 subject, float distance, float pitch, float tiltUp)
+    static VirtualCamera AddView(Component parent, string name, Vector3 subject, float distance, float pitch, float tiltUp)
     {
         var place = subject + Quaternion.FromEuler(pitch, 0, 0) * Vector3.Back * distance;
-        return control.SceneObject.AddChild(name, place, Quaternion.FromEuler(pitch - tiltUp, 0, 0))
+        return parent.SceneObject.AddChild(name, place, Quaternion.FromEuler(pitch - tiltUp, 0, 0))
             .Add(new VirtualCamera { FieldOfView = FieldOfView });
     }
 

@@ -2,7 +2,7 @@ using Tumblecat.Content.Screens;
 
 namespace Tumblecat.Tests.Engine;
 
-public sealed class RecyclingListTests : EngineTest
+public sealed class RecyclingListTests : UiTest
 {
     [Theory]
     [InlineData(Axis.Vertical)]
@@ -34,15 +34,10 @@ public sealed class RecyclingListTests : EngineTest
     static IEnumerable<int> Shown(RecyclingList list) =>
         list.SceneObject.FindAllBelow<Label>().Select(label => int.Parse(label.Text)).Order();
 
-    static RecyclingList MakeList(Axis direction)
+    RecyclingList MakeList(Axis direction) => Screen(canvas =>
     {
-        RecyclingList list = null!;
-        Stage.LoadNow(new SceneRecipe("List", scene =>
-        {
-            var window = scene.Canvas("Screen").Box("Window", 300, 300);
-            window.Add(new ScrollView { Content = window.Box("Content"), Direction = direction });
-            list = window.Add(new RecyclingList { Templates = { window.Text().Sized(100, 100).Named("Item").Hidden().Rect } });
-        }));
-        return list;
-    }
+        var window = canvas.Box("Window", 300, 300);
+        window.Add(new ScrollView { Content = window.Box("Content"), Direction = direction });
+        return window.Add(new RecyclingList { Templates = { window.Text().Sized(100, 100).Named("Item").Hidden().Rect } });
+    });
 }

@@ -228,6 +228,24 @@ public sealed class InventoryTests : GameTest
         Assert.True(Carrier.FindBelow<TrailRenderer>()!.IsRunning);
     }
 
+    [Theory]
+    [InlineData("Cats")]
+    [InlineData("Trails")]
+    public void AnOpenPageAllocatesNothingOnMostFrames(string page)
+    {
+        ClickInInventory(page);
+        Seconds(5);
+
+        // A cat that sets out on a walk makes a tween.
+        var quietFrames = Enumerable.Range(0, 200).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames();
+            return GC.GetAllocatedBytesForCurrentThread() == before;
+        });
+        Assert.InRange(quietFrames, 190, 200);
+    }
+
     [Fact]
     public void AnAdvertEarnsFreeCoins()
     {

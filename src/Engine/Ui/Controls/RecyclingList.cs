@@ -48,7 +48,8 @@ public sealed class RecyclingList : Widget
     /// <summary>A copy of a template. It may have been used before, and still shows what it showed then.</summary>
     public UiRect NewItem(string template)
     {
-        var item = spare.Find(IsOfTemplate) ?? Templates.Find(IsOfTemplate)?.SceneObject.Spawn(Scroll.Content.Transform).Get<UiRect>()
+        var item = spare.Find(IsOfTemplate)
+            ?? Templates.Find(IsOfTemplate)?.SceneObject.Spawn(Scroll.Content.Transform).Get<UiRect>()
             ?? throw new ArgumentException($"{this} has no template called {template}.");
         spare.Remove(item);
         item.SceneObject.SetActive(true);

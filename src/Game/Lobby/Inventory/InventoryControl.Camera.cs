@@ -78,9 +78,11 @@ public sealed partial class InventoryControl
     {
         _curPosition = viewTarget.Position;
         if (boundary.WithinArea(ref _curPosition, _lastValidPosition))
+        {
             _lastValidPosition = _curPosition;
-        else
-            viewTarget.Position = PulledBack(_curPosition, _lastValidPosition, Vector3.Distance(_curPosition, _lastValidPosition));
+            return;
+        }
+        viewTarget.Position = PulledBack(_curPosition, _lastValidPosition, Vector3.Distance(_curPosition, _lastValidPosition));
     }
 
     Vector3 PulledBack(Vector3 from, Vector3 to, float urgency) =>
