@@ -31,14 +31,21 @@ public sealed class ShotDriver : Driver
     /// <summary>Writes a picture named after the script, and after the moment if it has several, and audits its layout.</summary>
     public void Take(string? moment = null)
     {
-        var name = moment is null ? scriptName : $"{scriptName}-{moment}";
-        if (!name.StartsWith(settings.Prefix, StringComparison.OrdinalIgnoreCase))
+        if (!Wants(moment))
             return;
         Display.Quality = settings.Quality ?? Display.Quality;
-        var file = Path.Combine(Directory.CreateDirectory(ShotSettings.Folder).FullName, $"{name}.png");
-        File.WriteAllBytes(file, window.TakePicture().ToPng());
-        Files.Add(file);
-        LayoutAudit.Flaws().ForEach(flaw => Log.Error($"In {name}, {flaw}."));
+        Write(moment, window.TakePicture().ToPng());
+        LayoutAudit.Flaws().ForEach(flaw => Log.Error($"In {NameOf(moment)}, {flaw}."));
+    }
+
+    /// <summary>Whether the picture of a moment has been asked for.</summary>
+    public bool Wants(string? moment) => NameOf(moment).StartsWith(settings.Prefix, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Writes one picture made of several that have been taken.</summary>
+    public void TakeSheet(string moment, IReadOnlyList<string> files, int columns)
+    {
+        if (Wants(moment) && files.Count > 0)
+            Write(moment, ContactSheet.Png(files, columns));
     }
 
     /// <summary>Takes the overview of a level that is being entered, and then the view of its first throw being aimed.</summary>
@@ -58,5 +65,14 @@ public sealed class ShotDriver : Driver
     {
         if (Snapshots.AreWanted)
             window.TakePicture();
+    }
+
+    string NameOf(string? moment) => moment is null ? scriptName : $"{scriptName}-{moment}";
+
+    void Write(string? moment, byte[] png)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(ShotSettings.Folder).FullName, $"{NameOf(moment)}.png");
+        File.WriteAllBytes(file, png);
+        Files.Add(file);
     }
 }

@@ -11,6 +11,7 @@ public sealed class Planet : RoundGround
     internal Planet(Spot centre, float radius, bool isHollow) : base(centre, "Planet", isHollow ? Within(radius) : Around(radius))
     {
         (this.radius, this.isHollow) = (radius, isHollow);
+        Foliage = isHollow ? 0.35f : 1;
         if (!isHollow)
             SceneObject.Add(new SphereCollider { Radius = radius });
     }

@@ -1,0 +1,57 @@
+using Tumblecat.Content.Kit;
+using Tumblecat.Content.Models;
+
+namespace Tumblecat.Content.Levels;
+
+/// <summary>First steps: one flag lies straight ahead, and the other has to be looked for round the corner.</summary>
+public sealed class Level01 : LevelDesign
+{
+    public override Theme Theme => Theme.Meadow;
+
+    protected override void Describe(LevelBuilder level)
+    {
+        var home = level.Origin.Island("""
+                .....
+              ..^...*..
+             .1...w....
+             ...===....
+            ....=F=======
+            .^..========E
+            ....=========
+            ....===....
+            .~~.===..^.
+            .~~.===....
+            ..~.===...2
+             ...===.*..
+             ^..===....
+              ..=S=...
+               .===..
+            """);
+        level.Start(home['S']);
+        level.Goal(home['F'].Flag());
+
+        // The fence stops a first throw that is far too strong.
+        home['w'].Fence(7);
+
+        var bridge = home.Edge('E').Lane().Kerbs().Straight(2).TurnLeft(radius: 4).Slope(4, rise: 0.8f);
+        var garden = bridge.Edge.Island("""
+               .....
+             ..^.w.^..
+            .3.......*.
+            ....===....
+            .l..=F=..r.
+            ....===....
+             *..===...
+              ..===..
+            """);
+        level.Goal(garden['F'].Flag());
+        garden['w'].Behind(0.7f).Fence(5);
+        garden['l'].Turn(90).Fence(3);
+        garden['r'].Turn(90).Fence(3);
+
+        home['1'].Treasure();
+        home['2'].Treasure();
+        garden['3'].Treasure();
+        level.OverviewFrom = new Vector3(0.8f, 0.7f, -0.55f);
+    }
+}

@@ -1,0 +1,53 @@
+using Tumblecat.Content.Kit;
+using Tumblecat.Content.Models;
+
+namespace Tumblecat.Content.Levels;
+
+/// <summary>One road winds over all six faces of a cube, and every edge hides what comes next.</summary>
+public sealed class Level04 : LevelDesign
+{
+    const float Size = 11;
+
+    /// <summary>From the middle of one face to the middle of the next, round the edge between them.</summary>
+    const float Leg = Size - 2 + MathF.PI / 2;
+
+    public override Theme Theme => Theme.Meadow;
+    public override int Treasures => 4;
+
+    protected override void Describe(LevelBuilder level)
+    {
+        level.Allowance.initThrowCount = 7;
+        var cube = level.Origin.Cube(Size);
+        var top = level.Start(cube.Top.Behind(2)).Pave(2);
+
+        var front = Cross(top);
+        level.Goal(front.CanPyramid());
+
+        var right = Cross(front.Turn(90));
+        right.Behind(3.5f).EnergyRow(count: 5, spacing: 0.9f);
+
+        var bottom = Cross(right.Turn(-90));
+        level.Goal(bottom.Flag());
+
+        var left = Cross(bottom);
+        left.Gem();
+        left.Ahead(2.2f).Fence(4);
+
+        var back = Cross(left.Turn(90));
+        level.Goal(back.Pave(2).Behind(1).PinRack());
+
+        top.Left(3.5f).Ahead(3).Treasure();
+        right.Right(3.5f).Ahead(3).Treasure();
+        bottom.Left(3.5f).Behind(3).Treasure();
+        back.Right(3.5f).Behind(3).Treasure();
+        level.OverviewFrom = new Vector3(0.8f, 0.62f, 0.75f);
+    }
+
+    /// <summary>Paves the way to the middle of the next face, where the camera turns to look along the road.</summary>
+    static Spot Cross(Spot from)
+    {
+        var middle = from.Pave(Leg);
+        middle.Behind(2).ViewArea(width: Size - 2, length: 4);
+        return middle;
+    }
+}

@@ -1,0 +1,52 @@
+using Tumblecat.Content.Kit;
+using Tumblecat.Content.Models;
+
+namespace Tumblecat.Content.Levels;
+
+/// <summary>Small planets in a round, a hop apart. The flag at home stays locked until the far rack has fallen.</summary>
+public sealed class Level05 : LevelDesign
+{
+    public override Theme Theme => Theme.Meadow;
+    public override int Treasures => 4;
+
+    protected override void Describe(LevelBuilder level)
+    {
+        level.Allowance.initThrowCount = 9;
+        var home = level.Origin.Planet(4);
+        var gemstone = level.At(0, 4, 12).FacetedPlanet(3.6f);
+        var giant = level.At(13, 1, 15).Planet(4.8f);
+        var moon = level.At(11, -2, 2.5f).FacetedPlanet(2.8f);
+
+        var start = level.Start(home.Top.Behind(1.5f));
+        Hop(start, home, gemstone);
+
+        var flag = gemstone.Top;
+        level.Goal(flag.Flag());
+        Hop(flag, gemstone, giant);
+
+        var alley = giant.Toward(gemstone.Centre).Facing(giant.Top).Pave(8);
+        alley.Behind(6).EnergyRow(count: 3);
+        var rack = level.Goal(alley.PinRack());
+        Hop(alley, giant, moon);
+
+        moon.Top.Gem();
+        Hop(moon.Top, moon, home);
+        level.Goal(home.Toward(new Vector3(0.7f, 0.7f, -0.5f)).LockedFlag(until: rack));
+
+        home.Bottom.Treasure();
+        gemstone.Left.Treasure();
+        giant.Front.Treasure();
+        moon.Bottom.Treasure();
+        level.OverviewFrom = new Vector3(0.25f, 0.75f, -0.9f);
+    }
+
+    /// <summary>Leads a path from a spot to where one planet is nearest to the next, and keeps the landing there clear.</summary>
+    static void Hop(Spot from, RoundGround planet, RoundGround next)
+    {
+        var pad = planet.Toward(next.Centre);
+        var radius = Vector3.Distance(pad.Position, planet.Centre.Position);
+        from.Facing(pad).Pave(Vector3.Angle(from.Up, pad.Up) * Calc.ToRadians * radius, width: 2.2f);
+        pad.Clear(2);
+        next.Toward(planet.Centre).Clear(2);
+    }
+}
