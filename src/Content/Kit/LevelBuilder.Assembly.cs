@@ -24,15 +24,22 @@ public sealed partial class LevelBuilder
     {
         var start = StartSpot.Clear(StartClearing);
         FinishGround();
-        Bounds = Root.FindAllBelow<MeshRenderer>(includeInactive: true)
-            .Aggregate(new Bounds(start.Position, start.Position), (bounds, part) => bounds.Including(part.Bounds));
+        List<Vector3> outline = [start.Position, .. Root.FindAllBelow<MeshRenderer>(includeInactive: true).SelectMany(SomeCorners)];
+        Bounds = outline.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
         Sky.AddTo(Scene, Theme, Bounds);
         AddBall(start);
         AddManager(start);
-        Camera = LevelCamera.Build(Ball, start.World, Bounds, OverviewFrom);
+        Camera = LevelCamera.Build(Ball, start.World, Bounds, OverviewFrom, outline);
         Scene.Add(Camera.SceneObject);
         Interface = LevelInterface.AddTo(Scene, Manager);
         lastSteps.ForEach(step => step());
+    }
+
+    static IEnumerable<Vector3> SomeCorners(MeshRenderer part)
+    {
+        const int Stride = 11;
+        for (var i = 0; part.Mesh is { } mesh && i < mesh.Vertices.Length; i += Stride)
+            yield return part.Transform.ToWorldPoint(mesh.Vertices[i].Position);
     }
 
     void FinishGround()

@@ -18,6 +18,8 @@ public static class LevelCamera
     /// <summary>A level is seen at a slant in a wide window, so the picture's height need hold only this much of it.</summary>
     const float OverviewFit = 0.75f;
 
+    const float OverviewMargin = 1.1f, NarrowestAspect = 1.6f;
+
     /// <summary>How far past the level the view may be panned.</summary>
     const float PanMargin = 8;
 
@@ -37,12 +39,17 @@ public static class LevelCamera
     /// <param name="start">Where the ball starts; the camera begins behind it.</param>
     /// <param name="level">What the overview has to show.</param>
     /// <param name="overviewFrom">From the level's middle to the overview; by default behind the start, on the right.</param>
-    public static CameraControl Build(PlayerBall? ball, Pose start, Bounds level, Vector3? overviewFrom = null)
+    /// <param name="outline">Points all over the level, for an overview that fits more closely than one of its box.</param>
+    public static CameraControl Build(
+        PlayerBall? ball, Pose start, Bounds level, Vector3? overviewFrom = null, IEnumerable<Vector3>? outline = null)
     {
         var rig = new SceneObject("Level camera");
         var middle = rig.AddChild("World centre", level.Center);
         var boundary = middle.Add(new BoxBoundary { boxSize = level.Grown(PanMargin).Size });
-        var (focus, overview) = (Focus(), Overview(level, overviewFrom ?? start.Rotation * new Vector3(0.6f, 0.7f, -0.8f)));
+        var from = overviewFrom ?? start.Rotation * new Vector3(0.6f, 0.7f, -0.8f);
+        var view = new Pose(level.Center, Quaternion.Facing(-from));
+        var radius = outline?.Max(point => RadiusToShow(view.ToLocal(point))) ?? level.HalfSize.Length() * OverviewFit;
+        var (focus, overview) = (Focus(), Overview(radius, from));
         overview.worldCenter = middle.Transform;
         Mount(focus, rig.AddChild("Focus view", start.Position, start.Rotation));
         Mount(overview, rig.AddChild("Overview", level.Center));
@@ -80,10 +87,14 @@ public static class LevelCamera
         autoZoomSpeed = 5,
     };
 
+    /// <summary>Half the height that the picture needs at the level's middle to hold a point, given along the view's axes.</summary>
+    static float RadiusToShow(Vector3 point) =>
+        MathF.Max(MathF.Abs(point.Y), MathF.Abs(point.X) / NarrowestAspect) * OverviewMargin
+        - point.Z * MathF.Tan(NarrowestOverview / 2 * Calc.ToRadians);
+
     /// <summary>Backs off until the level fits, and widens the lens where the zoom range ends first.</summary>
-    static CameraPreviewState Overview(Bounds level, Vector3 from)
+    static CameraPreviewState Overview(float radius, Vector3 from)
     {
-        var radius = level.HalfSize.Length() * OverviewFit;
         var distance = Math.Clamp(radius / MathF.Tan(NarrowestOverview / 2 * Calc.ToRadians), PlayDistance, FarthestZoom);
         var fov = Math.Clamp(2 * MathF.Atan(radius / distance) * Calc.ToDegrees, NarrowestOverview, WidestOverview);
         return new CameraPreviewState

@@ -18,6 +18,7 @@ public sealed class Level04 : LevelDesign
     {
         level.Allowance.initThrowCount = 7;
         var cube = level.Origin.Cube(Size);
+        cube.Foliage = 2.5f;
         var top = level.Start(cube.Top.Behind(2)).Pave(2);
 
         var front = Cross(top);

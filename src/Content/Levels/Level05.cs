@@ -24,7 +24,7 @@ public sealed class Level05 : LevelDesign
         level.Goal(flag.Flag());
         Hop(flag, gemstone, giant);
 
-        var alley = giant.Toward(gemstone.Centre).Facing(giant.Top).Pave(8);
+        var alley = giant.Toward(gemstone.Centre).Facing(giant.Top).SteppingStones(8);
         alley.Behind(6).EnergyRow(count: 3);
         var rack = level.Goal(alley.PinRack());
         Hop(alley, giant, moon);
@@ -45,7 +45,7 @@ public sealed class Level05 : LevelDesign
     {
         var pad = planet.Toward(next.Centre);
         var radius = Vector3.Distance(pad.Position, planet.Centre.Position);
-        from.Facing(pad).Pave(Vector3.Angle(from.Up, pad.Up) * Calc.ToRadians * radius, width: 2.2f);
+        from.Facing(pad).SteppingStones(Vector3.Angle(from.Up, pad.Up) * Calc.ToRadians * radius);
         pad.Clear(2);
         next.Toward(planet.Centre).Clear(2);
     }

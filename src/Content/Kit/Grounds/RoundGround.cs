@@ -4,7 +4,7 @@ namespace Tumblecat.Content.Kit;
 public abstract class RoundGround : Ground
 {
     /// <summary>Trees stand in the open here, so they are few.</summary>
-    private protected const float TreeChance = 0.055f;
+    private protected const float TreeChance = 0.07f;
 
     private protected RoundGround(Spot centre, string name, GravitySource gravity) : base(centre, name, gravity) { }
 

@@ -4,7 +4,7 @@ internal sealed partial class TiledGround
 {
     const float TurfDepth = 0.3f, Bevel = 0.06f, SoilInset = 0.05f, KerbHeight = 0.24f;
     const float DegreesPerSlice = 9;
-    const float RimTreeChance = 0.3f;
+    const float RimTreeChance = 0.4f;
     const int DeepestRoot = 4;
 
     static readonly (Color Light, Color Dark) WaterTones = (Palette.Blue, Palette.Blue.Shaded(0.96f));
@@ -77,7 +77,7 @@ internal sealed partial class TiledGround
         if (course.BendRadius < 0)
             return;
         var inland = course.BendRadius > 0 ? 0 : Enumerable.Range(1, DeepestRoot).TakeWhile(reach => IsInland(column, row, reach)).Count();
-        var depth = inland * 0.85f + dice.Between(0.25f, course.BendRadius > 0 ? 0.5f : 1.05f);
+        var depth = inland * 1.05f + dice.Between(0.25f, course.BendRadius > 0 ? 0.5f : 1.4f);
         tile.At(0, -Thickness - depth / 2 + Bevel, 0).Paint(Theme.Rock.Shaded(dice.Between(1, 1.22f)))
             .Block(0.84f, depth, 0.84f, inland == 0 ? Bevel : 0, Faces.Top);
     }

@@ -5,7 +5,7 @@ namespace Tumblecat.Content.Kit;
 /// <summary>What grows and lies about in a level. It is solid, and fades when it hides the ball.</summary>
 public static class Scenery
 {
-    const float TrunkRadius = 0.24f, PropRadius = 0.36f;
+    const float TrunkRadius = 0.24f, PropRadius = 0.36f, StoneSpacing = 0.9f;
 
     /// <summary>Roots go in a little, so that nothing stands on air where the ground curves away.</summary>
     const float Sinking = 0.04f;
@@ -25,6 +25,20 @@ public static class Scenery
         /// <summary>One of the world's bushes, stones and the like, or the given one.</summary>
         public SceneObject Prop(Mesh? mesh = null) =>
             spot.Clear(0.6f).Plant("Prop", mesh ?? spot.Level.Dressing.Dice.Pick(spot.Theme.Props), PropRadius);
+
+        /// <summary>Flat stones that lead ahead: a path that suits a small planet better than paving. Gives where they end.</summary>
+        public Spot SteppingStones(float length)
+        {
+            var (path, stones, count) = (spot.Add("Stepping stones"), new MeshBuilder(), MathF.Ceiling(length / StoneSpacing));
+            for (var i = 1; i < count; i++)
+            {
+                var stone = spot.Ahead(length * i / count).Right(i % 2 == 0 ? 0.12f : -0.12f).Clear(0.9f).Turn(i * 25);
+                stones.At(stone.Under(path).Pose).Paint(i % 2 == 0 ? spot.Theme.Lane.Light : spot.Theme.Lane.Dark)
+                    .Lathe(7, (0.4f, -0.12f), (0.4f, 0.01f), (0.35f, 0.035f), (0, 0.035f));
+            }
+            path.Add(new MeshRenderer { Mesh = stones.Build(), CastsShadow = false });
+            return spot.Ahead(length);
+        }
 
         SceneObject Plant(string name, Mesh mesh, float radius)
         {

@@ -1,0 +1,57 @@
+using Tumblecat.Content.Kit;
+using Tumblecat.Content.Levels;
+
+namespace Tumblecat.Tests.Content;
+
+public sealed class LevelDesignTests : GameTest
+{
+    const int TriangleBudget = 50_000;
+
+    public static TheoryData<ELevel> Designed => [.. LevelTable.Designed];
+
+    [Theory, MemberData(nameof(Designed))]
+    public void ALevelKeepsToItsBudgetAndHidesItsTreasuresWhereTheBallCanBe(ELevel number)
+    {
+        PlayLevel(number, EPlayMode.TreasureHunt);
+        var level = LevelManager.Instance;
+
+        var parts = level.physicsSimulation!.simulateSceneGo!.FindAllBelow<MeshRenderer>(includeInactive: true);
+        Assert.InRange(parts.Sum(part => part.Mesh?.TriangleCount ?? 0), 1, TriangleBudget);
+        Assert.NotEmpty(level.levelConditions);
+        Assert.Equal(Levels.GetLevelScene(number)!.treasureCount, level.TreasureCount);
+        Assert.All(level.treasurePos.Append(LevelBall.Transform), place =>
+        {
+            Assert.True(CustomGravity.GetGravityData(null, place.Position).valid);
+            Assert.True(PhysicsWorld.Main.RayCast(new Ray(place.Position, -place.Up), 0.6f, out _, LevelBall.probeMask));
+        });
+    }
+
+    [Fact]
+    public void TheThirdLevelIsPlayedFromItsFirstThrowToItsStatistics()
+    {
+        PlayLevel(ELevel.Level_03);
+        var level = LevelManager.Instance;
+        var (flag, rack) = (level.levelConditions[0].Transform, level.levelConditions[1].Transform.Position);
+
+        Throw(Vector3.Forward, 0.4f);
+        Until(() => level.IsBallDied);
+        Until(() => CanAim);
+
+        RollTo(new Vector3(4, 0, 4.5f));
+        RollTo(new Vector3(4, 0, 10));
+        RollTo(flag.Position);
+        Assert.True(level.levelConditions[0].IsConditionAchieved);
+        Bowl(rack - LevelBall.Transform.Position, 1);
+
+        Until(() => level.IsLevelSuccess);
+        Until(() => Stage.FindObject(part => part.Name == "Next") is { IsActive: true });
+        Assert.True(Levels.IsPassed(ELevel.Level_03));
+    }
+
+    /// <summary>A full throw rolls about twenty units, and a weaker one by about the square of its strength.</summary>
+    void RollTo(Vector3 target)
+    {
+        var way = (target - LevelBall.Transform.Position) with { Y = 0 };
+        Bowl(way, MathF.Sqrt(way.Length() / 22));
+    }
+}
