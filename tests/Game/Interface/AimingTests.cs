@@ -1,3 +1,4 @@
+using Tumblecat.Content.Kit;
 using Tumblecat.Dev.Scenes;
 
 namespace Tumblecat.Tests.Game;
@@ -119,14 +120,18 @@ public sealed class AimingTests : GameTest
     [Fact]
     public void On_a_turning_platform_the_marker_turns_along_and_the_aim_stays_true()
     {
-        Body platform = null!;
-        HudYard.Enter(this, change: level =>
-            platform = level.physicsSimulation!.simulateSceneGo!.FindNamed("Ground")!.Add(new Body { IsKinematic = true }));
+        Transform platform = null!;
+        PlayLevel(level =>
+        {
+            var deck = level.Origin.Moving("Turntable");
+            level.Start(deck.Platform(15, 15).Middle);
+            platform = deck.Parent.Transform;
+        });
         Throw(Vector3.Forward, 0.3f);
         Until(() => CanAim);
         var before = Marker.Transform.Up;
 
-        platform.Transform.TweenSpin(Vector3.Up, 40, 2).InPhysicsSteps();
+        platform.TweenSpin(Vector3.Up, 40, 2).InPhysicsSteps();
         Seconds(2.5f);
         Near.Equal(Quaternion.About(Vector3.Up, 40) * before, Marker.Transform.Up, 0.02f);
         Throw(Vector3.Left, 0.3f);

@@ -65,7 +65,7 @@ public sealed class HudTests : GameTest
     [Fact]
     public void Without_rollbacks_the_button_offers_an_advert()
     {
-        HudYard.Enter(this, change: level => level.levelConfiguration!.initRollbackCount = -5);
+        HudYard.Enter(this, change: level => level.Allowance.initRollbackCount = -5);
         Roll();
         Click("Rollback");
         Assert.Contains(LocalizeKey.RevertRunoutWatchAd, Texts);
@@ -160,7 +160,7 @@ public sealed class HudTests : GameTest
     public void The_button_and_both_keys_open_the_pause_view()
     {
         View pause = null!;
-        HudYard.Enter(this, change: level => pause = level.SceneObject.Scene!.Canvas("Extra", CanvasOrder.Menus)
+        HudYard.Enter(this, change: level => pause = level.Scene.Canvas("Extra", CanvasOrder.Menus)
             .View(LevelInterface.PauseViewName, BackResponse.Close));
         foreach (var open in new Action[] { () => Click("Pause"), () => Tap(Key.Escape), () => Tap(Key.H) })
         {
@@ -185,7 +185,7 @@ public sealed class HudTests : GameTest
         Throw(HudYard.Treasure - Level.BallInstance.Transform.Position, 0.4f);
         Until(() => CanAim);
         Seconds(0.5f);
-        var distance = Vector3.Distance(HudYard.Treasure, Level.BallInstance.Transform.Position);
+        var distance = Vector3.Distance(Level.treasurePos[0].Position, Level.BallInstance.Transform.Position);
         Assert.Equal(1, approaches);
         Assert.Equal(5 * (1 - (distance - 1) / 4), Hud.starProgress.fillImgs.Sum(star => star.FillAmount), 0.01f);
     }

@@ -101,6 +101,7 @@ public sealed class LevelEndTests : GameTest
     void Win(EPlayMode mode)
     {
         HudYard.Enter(this, mode);
+        Seconds(1);
         Level.LevelSuccess();
         Until(() => Hud.statisticPanel.IsRunning);
     }
@@ -108,7 +109,7 @@ public sealed class LevelEndTests : GameTest
     void Fail(int coins, bool died)
     {
         Player.RewardCoin(coins);
-        HudYard.Enter(this, change: level => level.levelConfiguration = new() { initThrowCount = -4, initRollbackCount = -5 });
+        HudYard.Enter(this, change: HudYard.Starve);
         Throw(Vector3.Left, died ? 1 : 0.2f);
         Until(() => Level.IsLevelFailed);
         Seconds(0.5f);

@@ -59,7 +59,7 @@ public sealed class HudShots : ShotScript
 
     static void TourFailure(Driver game, Action<string> look)
     {
-        HudYard.Enter(game, change: level => level.levelConfiguration = new() { initThrowCount = -4, initRollbackCount = -5 });
+        HudYard.Enter(game, change: HudYard.Starve);
         game.Throw(Vector3.Left, 0.2f);
         game.Until(() => Level.IsLevelFailed);
         Settle(game, look, "no-throws");

@@ -29,7 +29,7 @@ public static class AimControls
             rotationSlider = spin.Add(new Slider()),
             rotationTxt = spin.Figure("0.0"),
             trajectoryLine = Dots(panel, "Ball's way", Color.White, width: 0.23f),
-            hitObejctTrajectory = Dots(panel, "Target's way", Palette.Gold, width: 0.18f),
+            hitObejctTrajectory = Dots(panel, "Target's way", Palette.Teal, width: 0.18f),
             trajectoryResolution = 100,
             trajectorySmoothSpeed = 24,
             trajectorySpeedRange = new Vector2(-1, -2.5f),
@@ -74,6 +74,7 @@ public static class AimControls
         var line = node.Add(new LineRenderer
         {
             Material = new Material { Color = color, Emission = color.Shaded(0.22f) },
+            CastsShadow = true,
             Width = width,
             WidthAlong = new Curve((0, 1), (0.7f, 0.95f), (1, 0.6f)),
             DotSpacing = 0.6f,

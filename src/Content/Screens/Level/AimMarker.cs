@@ -1,4 +1,5 @@
 using Qorn.Common.Utility;
+using SkiaSharp;
 using Tumblecat.Content.Models;
 
 namespace Tumblecat.Content.Screens;
@@ -18,6 +19,7 @@ public static class AimMarker
     const float Lag = 1.2f;
 
     static readonly Vector2 BandSpeeds = new(-0.5f, -1.5f);
+    static readonly Sprite Puck = new VectorSprite(new Vector2(100), PaintPuck);
     static readonly Material Paint = new() { Color = Palette.Teal, Emission = Palette.Teal.Shaded(0.12f) };
 
     static Mesh Ring => field ??= MeshBuilder.Make(mesh =>
@@ -44,9 +46,20 @@ public static class AimMarker
 
     static Image Dot(SceneObject handle)
     {
-        var canvas = handle.WorldCanvas("Dot", 128, 128, worldWidth: 0.62f);
+        var canvas = handle.WorldCanvas("Dot", 128, 128, worldWidth: 0.72f);
         canvas.Transform.LocalPosition = Vector3.Back * HandleHeight;
-        return canvas.Shape("Face", Look.Round with { Rim = 34 }, Palette.Teal).Stretched();
+        return canvas.Shape("Face", Puck, Color.White).Stretched();
+    }
+
+    /// <summary>Cream round teal, which shows on grass as well as on the lane.</summary>
+    static void PaintPuck(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        foreach (var (radius, color) in new[] { (49, Palette.Teal), (43, Palette.Cream), (22, Palette.Teal) })
+        {
+            paint.Color = color.ToSkia();
+            canvas.DrawCircle(50, 50, radius, paint);
+        }
     }
 
     static LineRenderer Band(SceneObject root)
