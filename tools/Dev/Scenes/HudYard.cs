@@ -23,7 +23,7 @@ public sealed class HudYard : LevelYard
 
     public override void Describe(LevelBuilder level)
     {
-        var middle = level.Origin.Lawn(Size, Size).Middle;
+        var middle = level.Origin.Lawn(Size, Size).Middle.Clear(Size);
         level.Allowance.initThrowCount = 10;
         level.Start(At(Start)).Pave(10);
         var rack = level.Goal(At(Rack).Pins(At(Rack).Left(0.25f), At(Rack).Right(0.25f)));
