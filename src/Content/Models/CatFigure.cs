@@ -15,6 +15,9 @@ public static class CatFigure
 
     static readonly Vector3 OverHead = new(0, 2.2f, 0), AtFeet = new(0, 0.1f, 1.05f);
 
+    /// <summary>The box round a sign in which a click counts as one on its cat.</summary>
+    static readonly Vector3 SignReach = new(2, 0.5f, 0.5f);
+
     public static SceneObject Make(Cat cat)
     {
         var root = new SceneObject(cat.Name);
@@ -45,6 +48,7 @@ public static class CatFigure
         var sign = figure.AddChild(name);
         var canvas = sign.WorldCanvas("Canvas", SignUnitsPerWorldUnit, SignHeight, worldWidth: 1);
         canvas.Transform.LocalPose = new Pose(place, Quaternion.FromEuler(ViewPitch, 180, 0));
+        sign.Add(new BoxCollider { Center = place, Size = SignReach });
         canvas.Add(new WorldSpaceOverlayUI());
         var tag = canvas.Pill("Tag", tone, SignHeight);
         tag.Get<Image>().BlocksPointer = false;

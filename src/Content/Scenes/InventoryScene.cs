@@ -42,9 +42,9 @@ public static class InventoryScene
         scene.Atmosphere = theme.Atmosphere;
         scene.Add("Sun", rotation: Quaternion.FromEuler(50, 28, 0)).Add(new Light { Color = theme.Sunlight });
         var scenery = scene.Add("Scenery");
-        scenery.AddPart("Garden", CatGarden.Garden);
-        scenery.AddPart("Trees", CatGarden.GardenTrees);
-        scenery.AddPart("Ring", CatGarden.Ring, RingPlace);
+        scenery.AddChild("Garden").Add(new DeferredMesh { Make = () => CatGarden.Garden });
+        scenery.AddChild("Trees").Add(new DeferredMesh { Make = () => CatGarden.GardenTrees });
+        scenery.AddChild("Ring", RingPlace).Add(new DeferredMesh { Make = () => CatGarden.Ring });
         foreach (var (shape, (position, scale)) in CloudPlaces.Index())
         {
             var cloud = scenery.AddChild(Clouds.Make(shape, theme)).Transform;
@@ -66,7 +66,7 @@ public static class InventoryScene
     {
         control.viewTarget = control.SceneObject.AddChild("ViewTarget").Transform;
         (control.miniumZoomDistance, control.maximumZoomDistance, control.followSmoothTime) = (13, 26, 3);
-        control.ballPreviewCam = AddView(control, "AllCats", Vector3.Zero, PreviewDistance, CatFigure.ViewPitch, tiltUp: 2.6f);
+        control.ballPreviewCam = AddView(control, "AllCats", Vector3.Zero, PreviewDistance, CatFigure.ViewPitch, tiltUp: 2.3f);
         control.ballFocusCam = AddView(control, "OneCat", Vector3.Up * 0.8f, FocusDistance, pitch: 20, tiltUp: -2.5f);
         control.trailCam = AddView(control, "Trails", RingPlace, RingDistance, pitch: 30, tiltUp: -3.2f);
         foreach (var view in (VirtualCamera[])[control.ballPreviewCam, control.ballFocusCam])

@@ -11,7 +11,7 @@ public static partial class InventoryScreen
     static View AddBallPage(View frame)
     {
         var view = frame.View("InventoryBalls");
-        var hint = view.Pill("Hint").AtEdge(Anchor.Bottom).Entering(fromY: -60);
+        var hint = view.Pill("Hint", height: 76).At(Anchor.Bottom, y: 28).Entering(fromY: -60);
         hint.Get<Image>().BlocksPointer = false;
         hint.Icon(Icons.Hand, 42);
         hint.Text("inventory_hint", 36);

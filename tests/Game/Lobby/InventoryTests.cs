@@ -138,6 +138,15 @@ public sealed class InventoryTests : GameTest
     }
 
     [Fact]
+    public void APriceTagIsAsGoodToClickAsItsCat()
+    {
+        Click(FigureOf("Snowball").lockSign.FindBelow<Label>()!.Rect.ScreenArea.Center);
+        Frames();
+
+        Assert.Equal(["Snowball"], CatsInSight);
+    }
+
+    [Fact]
     public void TheArrowsVisitEveryCatAndStopAtBothEnds()
     {
         ClickCat("Ginger");
