@@ -9,6 +9,9 @@ public sealed class Rubble : Component, IFractureListener
     public string breakSound = "";
     public SceneObject? breakParticlePrefab;
 
+    /// <summary>The speed at which the shards fly up and apart, whatever else pushes them.</summary>
+    public float burstSpeed;
+
     public void OnFracture(Breakage args)
     {
         if (args.Root is not { Transform: var place })
@@ -17,7 +20,10 @@ public sealed class Rubble : Component, IFractureListener
         if (breakParticlePrefab is not null)
             Pool.Named(ConstDefine.ParticlePool).Spawn(breakParticlePrefab, place.ToWorldPoint(args.Bounds.Center), place.Rotation);
         foreach (var shard in args.Shards)
+        {
             shard.SceneObject.Add<FallingShard>();
+            shard.Body.Velocity += ((shard.Body.Position - place.Position).Normalized + place.Up).Normalized * burstSpeed;
+        }
     }
 
     protected override void OnCreate()
