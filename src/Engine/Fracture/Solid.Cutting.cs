@@ -2,8 +2,8 @@ namespace Tumblecat.Engine.Fracture;
 
 internal sealed partial class Solid
 {
-    /// <summary>Corners of a cut's face that bend its outline by less than this area are left out.</summary>
-    const float LeastBend = 1e-7f;
+    /// <summary>Corners of a cut's face that stick out by less are only rounding, and are left out.</summary>
+    const float LeastBulge = 1e-5f;
 
     readonly List<Vector3> rim = [];
     readonly List<Vertex> kept = [];
@@ -81,11 +81,13 @@ internal sealed partial class Solid
         var first = outline.Count;
         foreach (var point in points)
         {
-            while (outline.Count >= first + 2
-                && Vector3.Dot(Vector3.Cross(outline[^1] - outline[^2], point - outline[^1]), normal) <= LeastBend)
+            while (outline.Count >= first + 2 && !Bulges(outline[^2], outline[^1], point, normal))
                 outline.RemoveAt(outline.Count - 1);
             outline.Add(point);
         }
         outline.RemoveAt(outline.Count - 1);
     }
+
+    static bool Bulges(Vector3 before, Vector3 corner, Vector3 after, Vector3 normal) =>
+        Vector3.Dot(Vector3.Cross(corner - before, after - corner), normal) > LeastBulge * Vector3.Distance(before, after);
 }

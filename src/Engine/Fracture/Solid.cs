@@ -48,7 +48,6 @@ internal sealed partial class Solid
         return cells;
     }
 
-
     public Vector3 PointInside(Dice dice)
     {
         var bounds = Bounds.Empty;

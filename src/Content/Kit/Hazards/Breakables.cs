@@ -46,6 +46,31 @@ public static class Breakables
         return wall.Add(new FractureOnDynamaticCollision { ForceThreshold = BallKit.Mass * speed * speed / 2, ForceFalloffRadius = width * 0.6f });
     }
 
+    /// <summary>
+    /// Thin ice over loose slabs, from the spot forward: put it on a lane's edge, and a gap of the same length after it.
+    /// It starts to sink at the first touch, so a quick cat gets across and a slow one goes down with it.
+    /// </summary>
+    public static BrokenPlatform CollapsingPlatform(this Spot edge, float width = 3, float length = 3)
+    {
+        var middle = edge.Shifted(new Pose(Vector3.Forward * length / 2));
+        var platform = middle.Add("Collapsing platform");
+        var slabs = new LooseSlabs(middle, width, length).AddTo(platform);
+
+        var crust = platform.AddChild("Crust");
+        var cracks = BreakableModels.Cracks(width, length, Palette.Coral);
+        crust.AddPart("Cracks", cracks, new Pose(Vector3.Up * 0.045f, Quaternion.FromEuler(90, 0, 0))).CastsShadow = false;
+        var sheet = BreakableModels.Pane(new Vector3(width - 0.1f, 0.07f, length - 0.1f));
+        var ice = crust.MakeBreakable(sheet, shards: 16, Color.White, Sfx.Crumble, Particles.Debris);
+        crust.Get<MeshRenderer>().Material = GlassLook;
+        crust.Get<Rubble>().burstSpeed = 3;
+        crust.Dissolving(GlassLook, reach: 0.2f);
+
+        // The ball sets it off just as it leaves firm ground, so it can never come to rest on slabs that a rollback cannot return.
+        var reach = new Vector3(width - 2 * BallKit.Radius, 0.2f, length - 2 * BallKit.Radius);
+        platform.Add(new BoxCollider { IsTrigger = true, Size = reach, Center = Vector3.Up * BallKit.Radius });
+        return platform.Add(new BrokenPlatform { pieceParent = slabs, fractureGeometry = ice });
+    }
+
     /// <summary>Gives an object a mesh that can be broken, with the sound and the effect of breaking.</summary>
     public static Breakable MakeBreakable(this SceneObject thing, Mesh mesh, int shards, Color inside, string sound = "", SceneObject? effect = null)
     {
