@@ -5,7 +5,7 @@ public static class BreakableModels
 {
     public const float BombRadius = 0.45f, BarrelRadius = 0.55f, BarrelHeight = 1.3f;
 
-    public static readonly Color Ice = Color.Hex(0x9FDDF7), InnerIce = Color.Hex(0xE8FAFF);
+    public static readonly Color Ice = Color.Hex(0x3F86E0), InnerIce = Color.Hex(0xE8FAFF);
     public static readonly Color Amethyst = Color.Hex(0x9B6BF0), InnerAmethyst = Color.Hex(0xF3D4FF);
 
     public static Vector3 FuseTip => new(0.14f, BombRadius + 0.3f, 0);
@@ -55,7 +55,7 @@ public static class BreakableModels
     });
 
     /// <summary>Round its origin.</summary>
-    public static Mesh Pane(Vector3 size) => MeshBuilder.Make(m => m.Paint(Color.Hex(0x8FE0FF)).Block(size));
+    public static Mesh Pane(Vector3 size) => MeshBuilder.Make(m => m.Paint(Color.Hex(0x3CB9E6)).Block(size));
 
     /// <summary>Slanting gleams on both faces of a pane.</summary>
     public static Mesh Gleams(Vector3 size) => MeshBuilder.Make(m =>
@@ -82,7 +82,7 @@ public static class BreakableModels
 
     /// <summary>Round its origin, and paler towards the top.</summary>
     public static Mesh IceBlock(Vector3 size) => MeshBuilder.Make(m =>
-        m.Wash(point => Color.Lerp(Color.Hex(0x6FC3F0), InnerIce, point.Y / size.Y + 0.4f))
+        m.Wash(point => Color.Lerp(Ice, InnerIce, point.Y / size.Y * 0.55f + 0.25f))
             .Block(size, bevel: MathF.Min(0.14f, size.Y / 5)));
 
     /// <summary>A star of cracks in the xy plane, facing -z, that fills a rectangle.</summary>

@@ -11,7 +11,7 @@ public abstract class HazardShots(string name, Theme theme, float strength) : Sh
     public override string Name => $"hazard-{name}";
 
     /// <summary>The seconds from the throw to each further picture.</summary>
-    protected virtual float[] Moments => [0.55f, 0.9f, 2.9f];
+    protected virtual float[] Moments => [0.55f, 0.9f, 2.35f];
 
     public override void Play(ShotDriver game)
     {

@@ -39,7 +39,9 @@ public static class Explosives
     {
         var barrel = spot.Clear(1).Above(BreakableModels.BarrelHeight / 2).Add("Blast barrel");
         barrel.AddPart("Trim", BreakableModels.BarrelTrim);
-        barrel.Add(new CapsuleCollider { Radius = BreakableModels.BarrelRadius, Height = 1.9f, Center = Vector3.Down * 0.25f });
+        // The blast throws the cat back, and a bounce on top of that would be too much.
+        var dull = new PhysicMaterial { BounceCombine = Combine.Minimum };
+        barrel.Add(new CapsuleCollider { Radius = BreakableModels.BarrelRadius, Height = 1.9f, Center = Vector3.Down * 0.25f, Material = dull });
         var staves = barrel.MakeBreakable(BreakableModels.Barrel, shards: 12, Palette.Soil, Sfx.Explosion, Particles.Explosion);
         barrel.Dissolving(Material.Plain, reach: 0.6f);
         barrel.Add<PhysicsSceneSyncObject>();

@@ -8,6 +8,8 @@ public static class Lasers
 {
     const float PostRadius = 0.25f, LensReach = 0.35f;
 
+    static readonly Vector4 Ripple = new(1, 0.7f, 1, 0.3f);
+
     static Material Light => field ??= new() { Shading = Shading.Unlit, DoubleSided = true, Emission = new Color(0.25f, 0, 0.02f) };
     static Mesh CoralPost => field ??= TrapModels.LaserPost(Palette.Coral);
     static Mesh TealPost => field ??= TrapModels.LaserPost(Palette.Teal);
@@ -51,7 +53,7 @@ public static class Lasers
     {
         var lens = AddPost(spot.Clear(1).Add("Guide light"), TealPost, 0, 0).SceneObject;
         AddLine(lens, Palette.Teal).Material = Specks.Bright;
-        return lens.Add(new Laser { initActive = on, laserPoint = to?.Add("Light's end").Transform, MaxLength = range });
+        return lens.Add(new Laser { initActive = on, laserPoint = to?.Add("Light's end").Transform, MaxLength = range, Length = Ripple });
     }
 
     /// <returns>Its lens.</returns>
@@ -83,6 +85,7 @@ public static class Lasers
             HitEffect = beam.AddChild(Particles.Fizz.Copy()),
             HitOffset = 0.05f,
             NoiseTextureLength = 2.3f,
+            Length = Ripple,
             cutEffect = sparks.Get<ParticleSystem>(),
             loopSound = Sfx.LaserLoop,
             hitSound = Sfx.LaserHit,
