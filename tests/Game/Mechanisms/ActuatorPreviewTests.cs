@@ -1,0 +1,48 @@
+using Tumblecat.Content.Kit;
+
+namespace Tumblecat.Tests.Game;
+
+public sealed class ActuatorPreviewTests : PreviewTable<ActuatorPreviewTests>, IMechanismCases<PreviewCase>
+{
+    public static PreviewCase[] Cases =>
+    [
+        new("trip line, tip and charm", level =>
+        {
+            var lane = level.Start().Straight(30);
+            lane.At(3).Tip(LocalizeKey.CoinNotEnoughTip);
+            lane.At(4).TripLine().Add(level.At(8, 0, 4).FlipTile().Drive.RotateVertical);
+            lane.At(6).GravityCharm(0.5f);
+        })
+        {
+            FaithfulSeconds = 0.4f,
+        },
+        new("shut gate", level => level.Start().Kerbs().Straight(30).At(6).SwingGate()),
+        Opened("opened gate", 0, lane => lane.At(12).SwingGate().DoRotate),
+        Opened("built bridge", 4, lane => lane.At(10).HiddenBridge(4).DispatchEvent),
+        Opened("raised lift", 4, lane => lane.At(12).Below(3).Lift(lane.At(12)).Drive.DoMove),
+        Opened("swung bridge", 7, lane => lane.At(13.5f).SwingBridge().Drive.DoRotate),
+        Opened("flipped tile", 3, lane =>
+        {
+            var tile = lane.At(11.5f).FlipTile();
+            tile.Deck.Turn(30).Wall(2);
+            return tile.Drive.RotateVertical;
+        }),
+        Opened("turned ring tile", 5, lane =>
+        {
+            var tile = lane.At(12.5f).RingTile();
+            tile.Deck.Wall(4);
+            return tile.Drive.RotateLeft;
+        }),
+    ];
+
+    /// <summary>A short first throw sets off a mechanism ten units along the lane, and the second is aimed through it.</summary>
+    static PreviewCase Opened(string name, float gap, Func<Lane, Action> build) => new(name, level =>
+    {
+        var lane = level.Start().Kerbs().Straight(10).Gap(gap).Straight(20);
+        lane.At(2.5f).TripLine().Add(build(lane));
+    })
+    {
+        Before = game => game.Bowl(Vector3.Forward, 0.35f),
+        Strength = 1,
+    };
+}
