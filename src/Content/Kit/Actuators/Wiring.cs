@@ -14,7 +14,7 @@ public static class Wiring
         /// <summary>An unseen box standing on the spot. With <paramref name="once"/> only a rollback makes it listen again.</summary>
         public TriggerListener Trigger(float width = 3, float length = 1, bool once = true)
         {
-            var volume = spot.Volume("Trigger", width, length);
+            var volume = spot.Volume("Trigger", width, TriggerHeight, length);
             var listener = volume.Add<TriggerListener>();
             if (once)
                 listener.TriggerEnterEvent.Add(volume.Add(new Activator { target = volume }).Deactive);
@@ -51,14 +51,7 @@ public static class Wiring
         public TriggerTextTip Tip(string term, float width = 4, float length = 2)
         {
             var (panel, text) = TextTip.AddTo(spot.Level.Scene, term);
-            return spot.Volume("Tip", width, length).Add(new TriggerTextTip { textPanel = panel, textTip = text, stayDuration = 4 });
-        }
-
-        SceneObject Volume(string name, float width, float length)
-        {
-            var volume = spot.Add(name);
-            volume.Add(new BoxCollider { IsTrigger = true, Size = new(width, TriggerHeight, length), Center = Vector3.Up * TriggerHeight / 2 });
-            return volume;
+            return spot.Volume("Tip", width, TriggerHeight, length).Add(new TriggerTextTip { textPanel = panel, textTip = text, stayDuration = 4 });
         }
     }
 }

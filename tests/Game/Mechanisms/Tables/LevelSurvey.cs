@@ -60,7 +60,8 @@ public sealed class LevelSurvey(SceneObject root, string[] ignored)
         seen[(node, "on")] = node.IsSwitchedOn;
         if (!node.IsSwitchedOn)
             return;
-        (seen[(node, "position")], seen[(node, "rotation")]) = node.Transform.LocalPose;
+        seen[(node, "position")] = node.Transform.LocalPosition;
+        seen[(node, "rotation")] = node.Transform.LocalRotation;
         seen[(node, "scale")] = node.Transform.LocalScale;
         foreach (var part in node.Components)
         {

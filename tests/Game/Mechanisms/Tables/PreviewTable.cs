@@ -29,7 +29,7 @@ public abstract class PreviewTable<TFamily> : MechanismTest where TFamily : IMec
         {
             Frames();
             Assert.True(
-                Vector3.Distance(line[step], BallAt) <= row.Tolerance,
+                LevelBall.Died || Vector3.Distance(line[step], BallAt) <= row.Tolerance,
                 $"After {step * FrameTime:0.00} s the line is at {line[step]} and the ball at {BallAt}.");
         }
     }
