@@ -9,7 +9,7 @@ public sealed class ActuatorPreviewTests : PreviewTable<ActuatorPreviewTests>, I
         new("trip line, tip and charm", level =>
         {
             var lane = level.Start().Straight(30);
-            lane.At(3).Tip(LocalizeKey.CoinNotEnoughTip);
+            lane.At(3).Tip("coin_not_enough_tip");
             lane.At(4).TripLine().Add(level.At(8, 0, 4).FlipTile().Drive.RotateVertical);
             lane.At(6).GravityCharm(0.5f);
         })

@@ -30,7 +30,7 @@ public sealed class ActuatorShots : ShotScript
                 var line = lane.At(2.6f).TripLine();
                 line.Listen(() => isCrossed = true);
                 if (index == 0)
-                    lane.At(2.6f).Tip(LocalizeKey.CoinNotEnoughTip, length: 0.5f);
+                    lane.At(2.6f).Tip("coin_not_enough_tip", length: 0.5f);
                 build(lane.Edge, line);
                 level.Goal(lane.Gap(gap).Straight(4).End.Flag());
             }
