@@ -81,7 +81,7 @@ public static class Animals
         {
             // It rights itself only while it walks, so on ground that may turn over it potters about instead.
             if (route.Length == 0 && spot.Gravity?.rigidbody is not null)
-                return spot.Roam(animal, radius: 1);
+                return spot.Roam(animal, radius: 1).Paced(animal.maxSpeed / 2);
             (animal.path, animal.pathMode) = (spot.Path(route), EPathMode.PingPong);
             return animal;
         }
