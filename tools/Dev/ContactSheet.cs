@@ -15,7 +15,8 @@ public static class ContactSheet
         foreach (var (index, file) in files.Index())
         {
             using var picture = SKImage.FromEncodedData(file);
-            var cell = SKRect.Create(index % columns * (CellWidth + Gap), index / columns * (cellHeight + Gap), CellWidth, cellHeight);
+            var (row, column) = Math.DivRem(index, columns);
+            var cell = SKRect.Create(column * (CellWidth + Gap), row * (cellHeight + Gap), CellWidth, cellHeight);
             sheet.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
         using var image = sheet.Snapshot();

@@ -24,7 +24,8 @@ public sealed partial class LevelBuilder
     {
         var start = StartSpot.Clear(StartClearing);
         FinishGround();
-        List<Vector3> outline = [start.Position, .. Root.FindAllBelow<MeshRenderer>(includeInactive: true).SelectMany(SomeCorners)];
+        var parts = Root.FindAllBelow<MeshRenderer>(includeInactive: true);
+        List<Vector3> outline = [start.Position, .. parts.SelectMany(SomeCorners)];
         Bounds = outline.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
         Sky.AddTo(Scene, Theme, Bounds);
         AddBall(start);
@@ -65,7 +66,11 @@ public sealed partial class LevelBuilder
     void AddManager(Spot start)
     {
         Manager.audioListener = Scene.Add("Listener").Add<SoundListener>();
-        Manager.boundary = Scene.Add("Boundary", Bounds.Center).Add(new BoxBoundary { boxSize = Bounds.Grown(BoundaryMargin).Size });
+        Manager.boundary = Scene.Add("Boundary", Bounds.Center).Add(new BoxBoundary
+        {
+            boxSize = Bounds.Grown(BoundaryMargin)
+            .Size
+        });
         Manager.physicsSimulation = Scene.Add("Simulation").Add(new PhysicsSceneSimulation { simulateSceneGo = Root });
         (Manager.playerBall, Manager.birthPoint, Manager.levelConfiguration) = (Ball, start.Add("Start").Transform, Allowance);
         (Manager.levelBGM, Manager.levelSuccessSound, Manager.levelFailSound) = (Theme.Tune, Sfx.LevelSuccess, Sfx.LevelFail);

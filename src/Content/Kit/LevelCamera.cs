@@ -87,7 +87,10 @@ public static class LevelCamera
         autoZoomSpeed = 5,
     };
 
-    /// <summary>Half the height that the picture needs at the level's middle to hold a point, given along the view's axes.</summary>
+    /// <summary>
+    /// Half the height that the picture needs at the level's middle to hold a point,
+    /// given along the view's axes.
+    /// </summary>
     static float RadiusToShow(Vector3 point) =>
         MathF.Max(MathF.Abs(point.Y), MathF.Abs(point.X) / NarrowestAspect) * OverviewMargin
         - point.Z * MathF.Tan(NarrowestOverview / 2 * Calc.ToRadians);

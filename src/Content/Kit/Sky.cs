@@ -17,7 +17,7 @@ public static class Sky
         scene.Atmosphere = theme.Atmosphere;
         scene.Add(SunName, rotation: Quaternion.FromEuler(52, -32, 0)).Add(new Light { Color = theme.Sunlight });
         scene.Add(UnderlightName, rotation: Quaternion.FromEuler(-42, 148, 0))
-            .Add(new Light { Color = theme.Sunlight, Intensity = 0.6f, CastsShadows = false });
+            .Add(new Light { Color = theme.Sunlight, Intensity = 0.78f, CastsShadows = false });
         AddClouds(scene, [.. Clouds.Shapes.Select((_, shape) => Clouds.Make(shape, theme))], level);
     }
 

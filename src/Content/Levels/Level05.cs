@@ -9,13 +9,16 @@ public sealed class Level05 : LevelDesign
     public override Theme Theme => Theme.Meadow;
     public override int Treasures => 4;
 
+    Theme Spring => Theme with { Ground = (Color.Hex(0xFFC9DD), Color.Hex(0xF7B3CE)), Trees = [MeadowDecor.RoundTree] };
+    Theme Autumn => Theme with { Ground = (Color.Hex(0xD9D463), Color.Hex(0xC9BF52)), Trees = [MeadowDecor.AmberTree] };
+
     protected override void Describe(LevelBuilder level)
     {
         level.Allowance.initThrowCount = 9;
         var home = level.Origin.Planet(4);
-        var gemstone = level.At(0, 4, 12).FacetedPlanet(3.6f);
+        var gemstone = level.At(0, 4, 12).In(Spring).FacetedPlanet(3.6f);
         var giant = level.At(13, 1, 15).Planet(4.8f);
-        var moon = level.At(11, -2, 2.5f).FacetedPlanet(2.8f);
+        var moon = level.At(11, -2, 2.5f).In(Autumn).FacetedPlanet(2.8f);
 
         var start = level.Start(home.Top.Behind(1.5f));
         Hop(start, home, gemstone);

@@ -12,7 +12,8 @@ public static class LevelTable
 
     public static void Register()
     {
-        Library.Register(nameof(LevelSceneNameConfig), () => new LevelSceneNameConfig { LevelSceneConfigs = [.. Numbers.Select(Entry)] });
+        Library.Register(
+            nameof(LevelSceneNameConfig), () => new LevelSceneNameConfig { LevelSceneConfigs = [.. Numbers.Select(Entry)] });
         foreach (var level in Designed)
             Stage.Register(PathOf(level), DesignOf(level)!.Build);
     }
@@ -20,7 +21,9 @@ public static class LevelTable
     public static string PathOf(ELevel level) => $"Scenes/Levels/{level}";
 
     public static LevelDesign? DesignOf(ELevel level) =>
-        Type.GetType($"{typeof(LevelTable).Namespace}.Level{(int)level:00}") is { } type ? (LevelDesign?)System.Activator.CreateInstance(type) : null;
+        Type.GetType($"{typeof(LevelTable).Namespace}.Level{(int)level:00}") is { } type
+            ? (LevelDesign?)System.Activator.CreateInstance(type)
+            : null;
 
     static LevelScene Entry(ELevel level) =>
         new() { name = $"{level}", level = level, scenePath = PathOf(level), treasureCount = DesignOf(level)?.Treasures ?? 3 };

@@ -6,7 +6,8 @@ public sealed class GroundTests : GameTest
 {
     static readonly Dictionary<string, Func<Spot, Spot>> Rides = new()
     {
-        ["seams"] = at => at.Lane().Straight(3).Straight(2).Taper(3, 2).Edge.Island("===\n===").Middle.Ahead(1).Lane().Straight(20).At(-6),
+        ["seams"] = at => at.Lane().Straight(3).Straight(2).Taper(3, 2).Edge.Island("===\n===").Middle.Ahead(1).Lane()
+            .Straight(20).At(-8),
         ["bend up"] = at => at.Lane().Straight(4).BendUp(2.5f).Straight(2).BendUp(2.5f).Straight(20).Beginning,
         ["bend over"] = at => at.Lane().Straight(4).BendOver(2).Straight(2).BendOver(2).Straight(20).Beginning,
         ["slopes"] = at => at.Lane().Straight(4).Slope(6, 1.5f).Slope(6, -1.5f).Straight(20).Beginning,
@@ -35,8 +36,10 @@ public sealed class GroundTests : GameTest
         Until(() =>
         {
             Assert.Equal(Ground.Pull, LevelBall.Gravity.Length(), tolerance: 0.01f);
-            Assert.True(PhysicsWorld.Main.RayCast(new Ray(BallPosition, -LevelBall.DesiredUpAxis), 3, out var below, LevelBall.probeMask));
-            (highest, rolled, last) = (MathF.Max(highest, below.Distance), rolled + Vector3.Distance(last, BallPosition), BallPosition);
+            var down = new Ray(BallPosition, -LevelBall.DesiredUpAxis);
+            Assert.True(PhysicsWorld.Main.RayCast(down, 3, out var below, LevelBall.probeMask));
+            highest = MathF.Max(highest, below.Distance);
+            (rolled, last) = (rolled + Vector3.Distance(last, BallPosition), BallPosition);
             return !LevelBall.Throwing;
         }, patience: 6);
 
@@ -88,6 +91,18 @@ public sealed class GroundTests : GameTest
     }
 
     [Fact]
+    public void TheCameraStaysAboveTheFloorWhenTheBallClimbsAWall()
+    {
+        PlayLevel(level => level.Start().Verges(4).Straight(6).Verges(0).BendUp().Straight(12));
+
+        Bowl(Vector3.Forward, strength: 0.8f);
+        Seconds(1);
+
+        Assert.InRange(BallPosition.Y, 3, 9);
+        Assert.True(Camera.Main!.Transform.Position.Y > 1);
+    }
+
+    [Fact]
     public void SpotsWalkRoundEdgesAndCurves()
     {
         PlayLevel(level =>
@@ -113,7 +128,8 @@ public sealed class GroundTests : GameTest
         Spot flag = null!;
         PlayLevel(level => level.Goal((flag = level.Start().Verges(3).Straight(30).Middle.Left(3.5f)).Flag()));
 
-        var plants = Scene.Roots[0].Tree().Where(part => part.Name is "Tree" or "Prop").Select(part => part.Transform.Position).ToList();
+        var plants = Scene.Roots[0].Tree().Where(part => part.Name is "Tree" or "Prop").Select(part => part.Transform.Position)
+            .ToList();
 
         Assert.True(plants.Count > 8);
         Assert.All(plants, foot => Assert.True(MathF.Abs(foot.X) > 2 && MathF.Abs(foot.Y) < 0.05f));

@@ -23,7 +23,8 @@ public sealed class CloudSystemTests : EngineTest
     public void SphereCloudsCircleAtTheirHeightAndASystemWithoutShapesMakesNone()
     {
         var empty = Scene.Add("Empty").Add<SphereCloudSystem>().Transform;
-        var sky = Scene.Add("Sky").Add(new SphereCloudSystem { cloudPrefabs = Templates, min = 3, max = 3, rotateSpeedRange = new(30) });
+        var sky = Scene.Add("Sky")
+            .Add(new SphereCloudSystem { cloudPrefabs = Templates, min = 3, max = 3, rotateSpeedRange = new(30) });
         Frames();
         var before = sky.Transform.Children.Select(cloud => cloud.Position).ToList();
 

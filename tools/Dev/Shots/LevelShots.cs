@@ -20,6 +20,7 @@ public sealed class LevelShots : ShotScript
             game.EnterLevel(level);
             game.TakeLevel(prefix);
         }
-        game.TakeSheet("sheet", [.. game.Files.Where(file => file.EndsWith("overview.png", StringComparison.Ordinal))], SheetColumns);
+        var overviews = game.Files.FindAll(file => file.EndsWith("overview.png", StringComparison.Ordinal));
+        game.TakeSheet("sheet", overviews, SheetColumns);
     }
 }

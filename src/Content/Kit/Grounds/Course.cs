@@ -22,16 +22,18 @@ internal sealed record Course(float Length, Func<float, Pose> PoseAt, GravitySou
     public bool IsSlope { get; init; }
 
     public static Course Straight(float length, float width) =>
-        new(length, t => new Pose(Vector3.Forward * length * t), Plane(length, width, Height), new Pose(new(0, -Depth, length / 2)));
+        new(length, t => new(Vector3.Forward * length * t), Plane(length, width, Height), new(new(0, -Depth, length / 2)));
 
     /// <summary>It leaves the level and comes back to it gently, so that the ball neither bumps nor jumps.</summary>
     public static Course Slope(float length, float width, float rise)
     {
         var lowest = new Vector3(0, MathF.Min(rise, 0) - Depth, length / 2);
-        return new Course(length, At, Plane(length, width, Height + MathF.Abs(rise)), new Pose(lowest)) { Curving = 60, IsSlope = true };
+        var source = Plane(length, width, Height + MathF.Abs(rise));
+        return new Course(length, At, source, new Pose(lowest)) { Curving = 60, IsSlope = true };
 
         Pose At(float t) => new(
-            new Vector3(0, rise * t * t * (3 - 2 * t), length * t), Quaternion.Facing(new Vector3(0, rise * 6 * t * (1 - t), length)));
+            new Vector3(0, rise * t * t * (3 - 2 * t), length * t),
+            Quaternion.Facing(new Vector3(0, rise * 6 * t * (1 - t), length)));
     }
 
     /// <param name="radius">Positive to the right, negative to the left.</param>
@@ -47,9 +49,9 @@ internal sealed record Course(float Length, Func<float, Pose> PoseAt, GravitySou
         };
 
         // An arc counts its angle to the left, so a right turn's begins at the far end.
-        var facing = Quaternion.About(Vector3.Up, radius > 0 ? degrees + 180 : 0);
+        var pose = new Pose(centre + Vector3.Down * Depth, Quaternion.About(Vector3.Up, radius > 0 ? degrees + 180 : 0));
         var line = Round(centre, Vector3.Up * MathF.Sign(radius), degrees);
-        return new Course(size * degrees * Calc.ToRadians, line, source, new Pose(centre + Vector3.Down * Depth, facing)) { Curving = degrees };
+        return new Course(size * degrees * Calc.ToRadians, line, source, pose) { Curving = degrees };
     }
 
     /// <param name="radius">Positive for a bend up, rolled on from inside; negative for one over, rolled on from outside.</param>
@@ -67,7 +69,8 @@ internal sealed record Course(float Length, Func<float, Pose> PoseAt, GravitySou
             innerMaxFalloffDistance = 0,
             outterFalloffDistance = isInside ? 0 : Height,
         };
-        var (line, pose) = (Round(centre, Vector3.Left * MathF.Sign(radius), degrees), new Pose(centre, Quaternion.Facing(centre, Vector3.Forward)));
+        var line = Round(centre, Vector3.Left * MathF.Sign(radius), degrees);
+        var pose = new Pose(centre, Quaternion.Facing(centre, Vector3.Forward));
         return new Course(size * degrees * Calc.ToRadians, line, source, pose) { Curving = degrees, BendRadius = radius };
     }
 

@@ -27,7 +27,10 @@ public abstract class Ground
     public MeshRenderer Renderer { get; }
     public Theme Theme { get; }
 
-    /// <summary>Its gravity adds to that of other ground within reach, instead of yielding to whichever was last touched.</summary>
+    /// <summary>
+    /// Its gravity adds to that of other ground within reach, instead of yielding to
+    /// whichever was last touched.
+    /// </summary>
     public bool SharesItsPull { get; set; }
 
     /// <summary>How thickly trees and props grow by themselves: 0 for none.</summary>
@@ -45,7 +48,8 @@ public abstract class Ground
     /// <summary>The surface under a point of the world, for ground that closes on itself; null for any other.</summary>
     internal virtual Footing? Nearest(Vector3 point) => null;
 
-    private protected static Color Checker((Color Light, Color Dark) tones, int square) => square % 2 == 0 ? tones.Light : tones.Dark;
+    private protected static Color Checker((Color Light, Color Dark) tones, int square) =>
+        square % 2 == 0 ? tones.Light : tones.Dark;
 
     /// <summary>A spot on this ground, from a pose in its own space.</summary>
     internal Spot SpotAt(Pose pose) =>

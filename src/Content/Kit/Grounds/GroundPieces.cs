@@ -1,6 +1,9 @@
 namespace Tumblecat.Content.Kit;
 
-/// <summary>All the kinds of ground. Each brings its mesh, colliders, gravity and dressing, whichever way up its spot is.</summary>
+/// <summary>
+/// All the kinds of ground. Each brings its mesh, colliders, gravity and dressing,
+/// whichever way up its spot is.
+/// </summary>
 public static class GroundPieces
 {
     extension(Spot spot)
@@ -48,6 +51,7 @@ public static class GroundPieces
         }
 
         Island Rectangle(char tile, int width, int length) =>
-            spot.Shifted(new Pose(Vector3.Back * length / 2)).Island(string.Join('\n', Enumerable.Repeat(new string(tile, width), length)));
+            spot.Shifted(new Pose(Vector3.Back * length / 2))
+                .Island(string.Join('\n', Enumerable.Repeat(new string(tile, width), length)));
     }
 }

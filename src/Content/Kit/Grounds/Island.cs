@@ -29,7 +29,8 @@ public sealed class Island
     public Spot this[char mark] => All(mark).Single();
 
     /// <summary>Every tile with this mark, from the near side to the far and from left to right.</summary>
-    public IEnumerable<Spot> All(char mark) => squares.GetValueOrDefault(mark, []).Select(square => ground.At(square.Column, square.Row));
+    public IEnumerable<Spot> All(char mark) =>
+        squares.GetValueOrDefault(mark, []).Select(square => ground.At(square.Column, square.Row));
 
     /// <summary>The rim beside a marked tile, facing outward: where other ground joins on.</summary>
     public Spot Edge(char mark)

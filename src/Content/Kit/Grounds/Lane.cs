@@ -9,6 +9,8 @@ public sealed class Lane
     /// <summary>How far from either end there is room for the ball, a flag or a rack.</summary>
     const float EndRoom = 1.5f;
 
+    const float SideViewDegrees = 50;
+
     readonly List<(float From, float Length, Func<float, Spot> SpotAt)> stretches = [];
     readonly List<Ground> grounds = [];
     (Rail Left, Rail Right) rails;
@@ -60,9 +62,13 @@ public sealed class Lane
     public Lane Straight(float length) => Lay("Straight", Course.Straight(length, Span(Width)));
 
     /// <summary>A straight that narrows or widens.</summary>
-    public Lane Taper(float length, float toWidth) => Lay("Taper", Course.Straight(length, Span(MathF.Max(Width, toWidth))), toWidth);
+    public Lane Taper(float length, float toWidth) =>
+        Lay("Taper", Course.Straight(length, Span(MathF.Max(Width, toWidth))), toWidth);
 
-    /// <summary>Uphill, or downhill for a negative rise, under unchanged gravity. Keep the rise within a quarter of the length.</summary>
+    /// <summary>
+    /// Uphill, or downhill for a negative rise, under unchanged gravity. Keep the rise
+    /// within a quarter of the length.
+    /// </summary>
     public Lane Slope(float length, float rise) => Lay("Slope", Course.Slope(length, Span(Width), rise));
 
     public Lane TurnLeft(float radius = 4, float degrees = 90) => Lay("Turn", Course.Turn(-radius, degrees, Span(Width)));
@@ -70,7 +76,17 @@ public sealed class Lane
     public Lane TurnRight(float radius = 4, float degrees = 90) => Lay("Turn", Course.Turn(radius, degrees, Span(Width)));
 
     /// <summary>Curls up into a wall, and gravity with it.</summary>
-    public Lane BendUp(float radius = 3, float degrees = 90) => Lay("Bend", Course.Bend(radius, degrees, Span(Width)));
+    public Lane BendUp(float radius = 3, float degrees = 90)
+    {
+        var foot = Length;
+        Lay("Bend", Course.Bend(radius, degrees, Span(Width)));
+
+        // A camera that stayed behind a ball climbing this far would end up under the floor.
+        if (degrees > SideViewDegrees)
+            At(foot + radius * SideViewDegrees * Calc.ToRadians / 2).TurnAround()
+                .ViewArea(Span(Width), length: radius, leeway: 95);
+        return this;
+    }
 
     /// <summary>Curls down over an edge, and gravity with it.</summary>
     public Lane BendOver(float radius = 2.5f, float degrees = 90) => Lay("Bend", Course.Bend(-radius, degrees, Span(Width)));

@@ -1,6 +1,9 @@
 namespace Tumblecat.Content.Kit;
 
-/// <summary>Ground that closes on itself and is rolled on all the way round. Its own space has its centre for an origin.</summary>
+/// <summary>
+/// Ground that closes on itself and is rolled on all the way round. Its own space
+/// has its centre for an origin.
+/// </summary>
 public abstract class RoundGround : Ground
 {
     /// <summary>Trees stand in the open here, so they are few.</summary>
@@ -28,7 +31,8 @@ public abstract class RoundGround : Ground
         const float FarOut = 1000;
         var (point, up) = Surface(direction.Normalized * FarOut);
         var downhill = Vector3.Down.OnPlane(up);
-        return SpotAt(new Pose(point, Quaternion.Facing(downhill.Length() > 0.35f ? downhill : (Vector3.Forward * up.Y).OnPlane(up), up)));
+        var isNearPole = downhill.Length() < 0.35f;
+        return SpotAt(new Pose(point, Quaternion.Facing(isNearPole ? (Vector3.Forward * up.Y).OnPlane(up) : downhill, up)));
     }
 
     internal override Footing? Nearest(Vector3 point) => World * Surface(World.ToLocal(point));
@@ -49,7 +53,7 @@ public abstract class RoundGround : Ground
             Vector3 Corner(int column, int row) => new() { [axis] = depth, [u] = across[column], [v] = along[row] };
 
             Dictionary<(int, int), Color> squares = [];
-            m.Smooth.Sheet(across.Length - 1, along.Length - 1, (column, row) => Surface(Corner(column, row)).Point, (column, row) =>
+            m.Smooth.Sheet(across.Length - 1, along.Length - 1, (x, y) => Surface(Corner(x, y)).Point, (column, row) =>
             {
                 var (x, y) = (column / cuts, row / cuts);
                 if (squares.TryGetValue((x, y), out var known))

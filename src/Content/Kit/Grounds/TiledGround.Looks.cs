@@ -3,11 +3,14 @@ namespace Tumblecat.Content.Kit;
 internal sealed partial class TiledGround
 {
     const float TurfDepth = 0.3f, Bevel = 0.06f, SoilInset = 0.05f, KerbHeight = 0.24f;
-    const float DegreesPerSlice = 9;
     const float RimTreeChance = 0.4f;
     const int DeepestRoot = 4;
 
+    static readonly (Color Light, Color Dark) Stripes = (Palette.Cream, Palette.Coral);
     static readonly (Color Light, Color Dark) WaterTones = (Palette.Blue, Palette.Blue.Shaded(0.96f));
+
+    /// <summary>A bend shows its facets where the ball rolls, a level turn only at its rim.</summary>
+    float DegreesPerSlice => course.BendRadius == 0 ? 16 : 9;
 
     /// <summary>How many pieces a tile is cut into so that it can follow the curve.</summary>
     int Slices => Math.Max((int)MathF.Ceiling(course.Curving / Rows / DegreesPerSlice), 1);
@@ -59,25 +62,32 @@ internal sealed partial class TiledGround
         foreach (var (x, z, _) in Sides.Where(side => IsLand(column + side.X, row + side.Z)))
             foam.At(x * 0.44f, 0, z * 0.44f).Block(x == 0 ? 1 : 0.12f, 0, z == 0 ? 1 : 0.12f, without: Faces.Bottom);
         if (dice.Chance(0.45f))
-            foam.At(dice.Between(-0.15f, 0.15f), 0, dice.Between(-0.3f, 0.3f)).Scale(1, 1, 0.22f).Disc(dice.Between(0.12f, 0.24f), 6);
+            foam.At(dice.Between(-0.15f, 0.15f), 0, dice.Between(-0.3f, 0.3f)).Scale(1, 1, 0.22f)
+                .Disc(dice.Between(0.12f, 0.24f), 6);
     }
 
     void AddSoil(MeshBuilder tile, int column, int row, int square)
     {
         var covered = Covered(column, row, IsTile);
         float Inset(Faces side) => covered.HasFlag(side) ? 0 : SoilInset;
-        var (low, high) = (new Vector2(Inset(Faces.Left), Inset(Faces.Back)), new Vector2(Inset(Faces.Right), Inset(Faces.Front)));
-        var soil = tile.At((low.X - high.X) / 2, -(TurfDepth + Thickness) / 2, (low.Y - high.Y) / 2).Paint(Checker(Theme.Soil, square));
+        var low = new Vector2(Inset(Faces.Left), Inset(Faces.Back));
+        var high = new Vector2(Inset(Faces.Right), Inset(Faces.Front));
+        var soil = tile.At((low.X - high.X) / 2, -(TurfDepth + Thickness) / 2, (low.Y - high.Y) / 2)
+            .Paint(Checker(Theme.Soil, square));
         AddSliced(soil, new Vector3(1 - low.X - high.X, Thickness - TurfDepth, 1 - low.Y - high.Y), Bevel, covered | Faces.Top);
     }
 
-    /// <summary>A column of rock, the longer the further inland it hangs. Inside an outward bend there is no room for one.</summary>
+    /// <summary>
+    /// A column of rock, the longer the further inland it hangs. Inside an outward
+    /// bend there is no room for one.
+    /// </summary>
     void AddRoot(MeshBuilder tile, int column, int row, Dice dice)
     {
         if (course.BendRadius < 0)
             return;
-        var inland = course.BendRadius > 0 ? 0 : Enumerable.Range(1, DeepestRoot).TakeWhile(reach => IsInland(column, row, reach)).Count();
-        var depth = inland * 1.05f + dice.Between(0.25f, course.BendRadius > 0 ? 0.5f : 1.4f);
+        var isStub = course.BendRadius > 0;
+        var inland = isStub ? 0 : Enumerable.Range(1, DeepestRoot).TakeWhile(reach => IsInland(column, row, reach)).Count();
+        var depth = inland * 1.05f + dice.Between(0.25f, isStub ? 0.5f : 1.4f);
         tile.At(0, -Thickness - depth / 2 + Bevel, 0).Paint(Theme.Rock.Shaded(dice.Between(1, 1.22f)))
             .Block(0.84f, depth, 0.84f, inland == 0 ? Bevel : 0, Faces.Top);
     }
@@ -86,10 +96,10 @@ internal sealed partial class TiledGround
 
     void AddRail(MeshBuilder m, Rail kind, float column)
     {
+        var (height, tones) = kind == Rail.Kerb ? (KerbHeight, Stripes) : (WallHeight, Masonry.Tones(Theme));
         for (var row = 0; row < Rows; row++)
         {
             var (foot, square) = (m.At(column, 0, row + 0.5f), row + RowsBefore);
-            var (height, tones) = kind == Rail.Kerb ? (KerbHeight, (Palette.Coral, Palette.Cream)) : (WallHeight, Masonry.Tones(Theme));
             var stone = foot.At(0, height / 2 - Bevel / 2, 0).Paint(Checker(tones, square));
             AddSliced(stone, new Vector3(RailWidth + 0.02f, height + Bevel, 1), Bevel, Faces.Bottom);
         }

@@ -9,7 +9,10 @@ internal sealed partial class TiledGround : Ground
     const float Thickness = 1.1f, WaterLevel = -0.22f, PondBed = -1;
     const float RailWidth = 0.24f;
 
-    /// <summary>Kerbs stand taller than they look, above the ball's middle, so that it bounces off rather than over them.</summary>
+    /// <summary>
+    /// Kerbs stand taller than they look, above the ball's middle, so that it bounces
+    /// off rather than over them.
+    /// </summary>
     const float KerbBarrier = 0.8f, WallHeight = 0.9f;
 
     /// <summary>The coarsest that a curved collider may be before the ball feels its facets.</summary>
@@ -19,6 +22,9 @@ internal sealed partial class TiledGround : Ground
     readonly Tile[,] tiles;
     readonly Func<float, float, float> across;
     readonly List<(Rail Kind, float Column)> rails = [];
+
+    /// <summary>Thousands of corners share a few places along the course.</summary>
+    readonly Dictionary<float, Pose> stations = [];
 
     /// <param name="tiles">By column and row.</param>
     /// <param name="across">How far right of the course a column's left side lies, at a share of the way.</param>
@@ -59,7 +65,8 @@ internal sealed partial class TiledGround : Ground
     /// <summary>In the middle of a tile.</summary>
     public Spot At(int column, int row) => SpotAt(Place(new Vector3(column + 0.5f, 0, row + 0.5f)));
 
-    public Tile TileAt(int column, int row) => column < 0 || row < 0 || column >= Columns || row >= Rows ? Tile.None : tiles[column, row];
+    public Tile TileAt(int column, int row) =>
+        column < 0 || row < 0 || column >= Columns || row >= Rows ? Tile.None : tiles[column, row];
 
     /// <summary>Runs a rail along the inside of the road's two sides, which are given as columns.</summary>
     public void AddRails(Rail left, Rail right, int firstColumn, int endColumn)
@@ -69,7 +76,8 @@ internal sealed partial class TiledGround : Ground
         foreach (var (kind, column) in rails)
         {
             var height = kind == Rail.Kerb ? KerbBarrier : WallHeight;
-            AddSolid(Part($"{kind}", default), new(new(column - RailWidth / 2, -0.2f, 0), new(column + RailWidth / 2, height, Rows)));
+            var barrier = new Bounds(new(column - RailWidth / 2, -0.2f, 0), new(column + RailWidth / 2, height, Rows));
+            AddSolid(Part($"{kind}", default), barrier).Material = Masonry.Springy;
         }
     }
 
@@ -79,12 +87,14 @@ internal sealed partial class TiledGround : Ground
             return null;
         var local = World.ToLocal(point);
         var outward = (local with { X = 0 }).Normalized;
-        return World * new Footing(Vector3.Right * local.X + outward * MathF.Abs(course.BendRadius), -outward * MathF.Sign(course.BendRadius));
+        var onSurface = Vector3.Right * local.X + outward * MathF.Abs(course.BendRadius);
+        return World * new Footing(onSurface, -outward * MathF.Sign(course.BendRadius));
     }
 
     bool IsLand(int column, int row) => TileAt(column, row) is Tile.Grass or Tile.Road;
 
-    Pose CourseAt(float share) => course.SourcePose.Inverted * course.PoseAt(share);
+    Pose CourseAt(float share) =>
+        stations.TryGetValue(share, out var known) ? known : stations[share] = course.SourcePose.Inverted * course.PoseAt(share);
 
     /// <summary>Where a point of the flat layout comes to lie.</summary>
     Pose Place(Vector3 flat) => CourseAt(flat.Z / Rows) * new Pose(new Vector3(across(flat.X, flat.Z / Rows), flat.Y, 0));
@@ -120,11 +130,12 @@ internal sealed partial class TiledGround : Ground
     List<Bounds> Patches(Func<int, int, bool> covers, float bottom, float top)
     {
         List<Bounds> patches = [];
-        foreach (var (first, row) in Squares.Where(square => covers(square.Column, square.Row) && !covers(square.Column - 1, square.Row)))
+        foreach (var (first, row) in Squares.Where(at => covers(at.Column, at.Row) && !covers(at.Column - 1, at.Row)))
         {
             var end = Enumerable.Range(first, Columns + 1).First(column => !covers(column, row));
             var run = new Bounds(new Vector3(first, bottom, row), new Vector3(end, top, row + 1));
-            if (patches.FindIndex(patch => patch.Min.X == first && patch.Max.X == end && patch.Max.Z == row) is var before and >= 0)
+            var before = patches.FindIndex(patch => patch.Min.X == first && patch.Max.X == end && patch.Max.Z == row);
+            if (before >= 0)
                 patches[before] = patches[before].Including(run);
             else
                 patches.Add(run);
@@ -140,7 +151,8 @@ internal sealed partial class TiledGround : Ground
             return owner.Add(new BoxCollider { Center = (min + max) / 2, Size = max - min });
         }
         var facets = Math.Max((int)MathF.Ceiling(course.Curving / DegreesPerFacet * flat.Size.Z / Rows), 1);
-        var poses = Enumerable.Range(0, facets + 1).Select(i => new Pose(flat.Center with { Z = flat.Min.Z + flat.Size.Z * i / facets }));
+        var poses = Enumerable.Range(0, facets + 1)
+            .Select(i => new Pose(flat.Center with { Z = flat.Min.Z + flat.Size.Z * i / facets }));
         var shell = MeshBuilder.Make(m => m.Sweep(Outline.Rectangle(flat.Size.X, flat.Size.Y), [.. poses]));
         return owner.Add(new MeshCollider { Mesh = Bent(shell) });
     }

@@ -8,6 +8,9 @@ public static class Masonry
     const float CourseHeight = 0.5f, Bevel = 0.06f;
     const float FenceHeight = 0.9f;
 
+    /// <summary>With the ball's own spring, it gives back seven tenths of the speed.</summary>
+    public static PhysicMaterial Springy => new() { Bounciness = 0.8f };
+
     /// <summary>The two tones of a world's dressed stone.</summary>
     public static (Color Light, Color Dark) Tones(Theme theme) =>
         (Color.Lerp(theme.Rock, Palette.Cream, 0.55f), Color.Lerp(theme.Rock, Palette.Cream, 0.4f));
@@ -35,7 +38,7 @@ public static class Masonry
             var obstacle = spot.Add(name);
             obstacle.Tag = ConstDefine.Tags.Obscure;
             obstacle.Add(new MeshRenderer { Mesh = mesh });
-            obstacle.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2 });
+            obstacle.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2, Material = Springy });
             return obstacle;
         }
     }

@@ -15,7 +15,8 @@ public static class Pickups
             spot.Pickup("Gem", Items.Gem, new CollectableGem { rollbackReward = rollbacks, collectSound = Sfx.Gem });
 
         /// <summary>Every fifth is worth a throw.</summary>
-        public CollectableEnergy Energy() => spot.Pickup("Energy", Items.Energy, new CollectableEnergy { collectSound = Sfx.Energy });
+        public CollectableEnergy Energy() =>
+            spot.Pickup("Energy", Items.Energy, new CollectableEnergy { collectSound = Sfx.Energy });
 
         /// <summary>A row of energy that begins here and leads ahead.</summary>
         public void EnergyRow(int count = 5, float spacing = 1.2f)

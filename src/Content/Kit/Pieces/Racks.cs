@@ -32,7 +32,8 @@ public static class Racks
             "Can pyramid",
             from tier in Enumerable.Range(0, rows)
             from seat in Enumerable.Range(0, rows - tier)
-            select spot.Right((seat - (rows - tier - 1) / 2f) * Items.CanRadius * 2.1f).Above(tier * Items.CanHeight).TurnAround(),
+            select spot.Right((seat - (rows - tier - 1) / 2f) * Items.CanRadius * 2.1f).Above(tier * Items.CanHeight)
+                .TurnAround(),
             Can);
 
         BowlingPinGroup Rack(string name, IEnumerable<Spot> seats, Func<Spot, BowlingPin> make)
@@ -79,5 +80,6 @@ public static class Racks
         });
     }
 
-    static Mesh Hull(Vector3[] corners) => MeshBuilder.Make(m => m.Sheet(8, corners.Length / 8 - 1, (side, ring) => corners[ring * 8 + side % 8]));
+    static Mesh Hull(Vector3[] corners) =>
+        MeshBuilder.Make(m => m.Sheet(8, corners.Length / 8 - 1, (side, ring) => corners[ring * 8 + side % 8]));
 }

@@ -26,7 +26,10 @@ public static class Scenery
         public SceneObject Prop(Mesh? mesh = null) =>
             spot.Clear(0.6f).Plant("Prop", mesh ?? spot.Level.Dressing.Dice.Pick(spot.Theme.Props), PropRadius);
 
-        /// <summary>Flat stones that lead ahead: a path that suits a small planet better than paving. Gives where they end.</summary>
+        /// <summary>
+        /// Flat stones that lead ahead: a path that suits a small planet better than
+        /// paving. Gives where they end.
+        /// </summary>
         public Spot SteppingStones(float length)
         {
             var (path, stones, count) = (spot.Add("Stepping stones"), new MeshBuilder(), MathF.Ceiling(length / StoneSpacing));
@@ -49,7 +52,8 @@ public static class Scenery
 
             // Upright where the ball meets it, so that it bounces off level.
             var top = MathF.Max(mesh.Bounds.Max.Y * 0.8f, 1.1f);
-            plant.Add(new CapsuleCollider { Radius = radius, Height = top + radius, Center = Vector3.Up * (top - radius) / 2 });
+            plant.Add(new CapsuleCollider { Radius = radius, Height = top + radius, Center = Vector3.Up * (top - radius) / 2 })
+                .Material = Masonry.Springy;
             return plant;
         }
     }

@@ -8,13 +8,17 @@ public static class Volumes
         /// <summary>An object with a box of a trigger that stands on the spot.</summary>
         public SceneObject Volume(string name, float width, float height, float length)
         {
-            var volume = spot.Add(name);
-            volume.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, height, length), Center = Vector3.Up * height / 2 });
+            var (volume, size) = (spot.Add(name), new Vector3(width, height, length));
+            volume.Add(new BoxCollider { IsTrigger = true, Size = size, Center = Vector3.Up * height / 2 });
             return volume;
         }
 
-        /// <summary>A ball that rolls in here swings the camera round until it looks, give or take, the way the spot faces.</summary>
+        /// <summary>
+        /// A ball that rolls in here swings the camera round until it looks, give or
+        /// take, the way the spot faces.
+        /// </summary>
         public AreaCameraViewAngle ViewArea(float width, float length, float leeway = 35) =>
-            spot.Volume("View area", width, 2, length).Add(new AreaCameraViewAngle { angleOffset = 90 - leeway, areaAngle = 2 * leeway });
+            spot.Volume("View area", width, 2, length)
+                .Add(new AreaCameraViewAngle { angleOffset = MathUtil.Clamp0360(90 - leeway), areaAngle = 2 * leeway });
     }
 }
