@@ -1,0 +1,99 @@
+namespace MyGame;
+
+public sealed partial class LobbyControl
+{
+    bool _startLevel;
+    ELevel _chooseStartLevel;
+
+    /// <summary>Stays set once the map has been reached.</summary>
+    [Authored(false)]
+    public bool CanChooseLevel { get; private set; }
+
+    [Authored(false)]
+    public SelectLevelItem? CurSelectLevelItem { get; private set; }
+
+    /// <summary>Selects a node, starts its level if it is selected already, or tells why it is locked.</summary>
+    public void ClickSelectLevelItem(SelectLevelItem levelItem)
+    {
+        if (levelItem == CurSelectLevelItem)
+        {
+            StartLevel(levelItem);
+            AudioManager.Play(startSound);
+            return;
+        }
+
+        AudioManager.Play(chooseSound);
+        Select(null);
+        cameraControl.FocusLevelItem(levelItem);
+        if (levelItem is not { Locked: true, parentLevelItem: { } parent })
+            Select(levelItem);
+        else if (parent.Locked)
+            MessageTipManager.Instance.ShowTip(Naming(parent, LocalizeKey.UnlockLevelToPlay));
+        else
+            OfferUnlock(levelItem, Naming(parent, LocalizeKey.WatchAdUnlockLevel));
+    }
+
+    static string Naming(SelectLevelItem item, string format) => string.Format(format, GameUtil.GetLevelString(item.level));
+
+    void Select(SelectLevelItem? item)
+    {
+        CurSelectLevelItem?.SetDeselect();
+        CurSelectLevelItem = item;
+        item?.SetSelect();
+    }
+
+    void EnableChoosing()
+    {
+        DisableChoosing();
+        CanChooseLevel = true;
+        SignalMgr.Instance.Subscribe<SelectLevelItem>(EGameEvent.ClickLevelItem, ClickSelectLevelItem);
+        cameraControl.TargetLoseFocusHandle += OnLevelItemLoseFocus;
+    }
+
+    void DisableChoosing()
+    {
+        SignalMgr.Instance.Unsubscribe<SelectLevelItem>(EGameEvent.ClickLevelItem, ClickSelectLevelItem);
+        cameraControl.TargetLoseFocusHandle -= OnLevelItemLoseFocus;
+    }
+
+    void OnLevelItemLoseFocus()
+    {
+        Select(null);
+        _mainMenuView.HideStartButton();
+    }
+
+    void OfferUnlock(SelectLevelItem item, string question)
+    {
+        var popup = Popup.Fetch(ConstDefine.Popups.UnlockLevel);
+        popup.SetLabels(question);
+        popup.SetCallbacks(Unlock, popup.Hide);
+        popup.Show();
+
+        void Unlock()
+        {
+            popup.Hide();
+            Levels.UnlockLevel(item.level);
+            RefillSnapshot();
+            SetupLevelItems();
+        }
+    }
+
+    void StartLevel(SelectLevelItem item)
+    {
+        if (_startLevel)
+            return;
+        (_startLevel, _chooseStartLevel) = (true, item.level);
+        DisableChoosing();
+        Run(LoadingView.ShowNextFrame());
+    }
+
+    void OnShowLoading()
+    {
+        if (!_startLevel)
+            return;
+        _startLevel = LoadingView.TryStart(_chooseStartLevel);
+        Advertising.ShowInterstitial("On Loading");
+        if (!_startLevel)
+            EnableChoosing();
+    }
+}
