@@ -40,6 +40,9 @@ public static class Stage
         State.Recipes.Add(new SceneRecipe(path, build));
     }
 
+    public static SceneRecipe? FindRecipe(string nameOrPath) =>
+        State.Recipes.Find(recipe => recipe.Name == nameOrPath || recipe.Path == nameOrPath);
+
     public static Scene? FindScene(string nameOrPath) =>
         State.Scenes.Find(scene => scene.Name == nameOrPath || scene.Path == nameOrPath);
 
@@ -48,10 +51,7 @@ public static class Stage
 
     /// <summary>Loads a scene at once. Not for use from inside a scene that it replaces.</summary>
     public static Scene LoadNow(string nameOrPath, LoadMode mode = LoadMode.Single) =>
-        LoadNow(
-            State.Recipes.Find(recipe => recipe.Name == nameOrPath || recipe.Path == nameOrPath)
-                ?? throw new ArgumentException($"There is no scene called {nameOrPath}."),
-            mode);
+        LoadNow(FindRecipe(nameOrPath) ?? throw new ArgumentException($"There is no scene called {nameOrPath}."), mode);
 
     /// <inheritdoc cref="LoadNow(string, LoadMode)"/>
     public static Scene LoadNow(SceneRecipe recipe, LoadMode mode = LoadMode.Single)

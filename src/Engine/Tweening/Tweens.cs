@@ -39,6 +39,9 @@ public static class Tweens
 
         public ValueTween<Vector3> TweenScale(float to, float seconds) => transform.TweenScale(new Vector3(to), seconds);
 
+        /// <summary>Swells from nothing to the scale that it has.</summary>
+        public Tween PopIn(float seconds) => transform.TweenScale(transform.LocalScale, seconds).From(Vector3.Zero);
+
         public ValueTween<float> TweenScaleY(float to, float seconds) => Tween.To(
             transform, () => transform.LocalScale.Y,
             y => transform.LocalScale = transform.LocalScale with { Y = y }, to, seconds);

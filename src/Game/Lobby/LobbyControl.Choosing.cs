@@ -4,6 +4,8 @@ public sealed partial class LobbyControl
 {
     bool _startLevel;
     ELevel _chooseStartLevel;
+    Popup? _watchAdPopup;
+    SelectLevelItem? _unlockLevelItem;
 
     /// <summary>Stays set once the map has been reached.</summary>
     [Authored(false)]
@@ -64,18 +66,18 @@ public sealed partial class LobbyControl
 
     void OfferUnlock(SelectLevelItem item, string question)
     {
-        var popup = Popup.Fetch(ConstDefine.Popups.UnlockLevel);
-        popup.SetLabels(question);
-        popup.SetCallbacks(Unlock, popup.Hide);
-        popup.Show();
+        (_unlockLevelItem, _watchAdPopup) = (item, Popup.Fetch(ConstDefine.Popups.UnlockLevel));
+        _watchAdPopup.SetLabels(question);
+        _watchAdPopup.SetCallbacks(AcceptUnlock, _watchAdPopup.Hide);
+        _watchAdPopup.Show();
+    }
 
-        void Unlock()
-        {
-            popup.Hide();
-            Levels.UnlockLevel(item.level);
-            RefillSnapshot();
-            SetupLevelItems();
-        }
+    void AcceptUnlock()
+    {
+        _watchAdPopup!.Hide();
+        Levels.UnlockLevel(_unlockLevelItem!.level);
+        RefillSnapshot();
+        SetupLevelItems();
     }
 
     void StartLevel(SelectLevelItem item)

@@ -40,6 +40,7 @@ public sealed partial class LobbyControl : KinoSingleton<LobbyControl>
     {
         camera ??= Camera.Main!;
         enterCinematicAnimator?.KeepsStateWhileDisabled = true;
+        RefreshDayLight();
         _shotrigBrain = camera.Get<CameraBrain>();
         _selectLevelItems = levelItemParent.SceneObject.FindAllBelow<SelectLevelItem>(includeInactive: true);
         if (MainMenuView.Locate() is not { } mainMenu)

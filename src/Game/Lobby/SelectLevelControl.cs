@@ -62,6 +62,7 @@ public sealed class SelectLevelControl : KinoSingleton<SelectLevelControl>, ILev
 
     IEnumerable<Wait> Open()
     {
+        Views.Send(QuibbleGameEvent.GameLoaded);
         if (ReturnView is { } view)
         {
             cameraControl.ActivePreviewState();

@@ -62,6 +62,9 @@ public static class Icons
 
     public static readonly Sprite Coin = new VectorSprite(new Vector2(100), PaintCoin);
 
+    /// <summary>The point under a speech bubble.</summary>
+    public static readonly Sprite Caret = new VectorSprite(new Vector2(56, 22), sheet => sheet.Fill("M0 0H56L28 22Z", Color.White));
+
     static GlyphSprite Sign(char sign) => new(Font.Icons, sign);
 
     /// <summary>For the signs made of thin lines, which would look frail beside the others.</summary>

@@ -20,7 +20,8 @@ public static partial class ScreenKit
         return node.Add(new Canvas { InWorld = true });
     }
 
-    static Canvas NewCanvas(string name, int order)
+    /// <summary>A canvas that covers the screen and is in no scene yet.</summary>
+    public static Canvas NewCanvas(string name, int order)
     {
         var root = new SceneObject(name);
         root.Add<UiRect>();

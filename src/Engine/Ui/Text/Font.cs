@@ -26,7 +26,7 @@ public sealed class Font(string name, Font? fallback = null) : IAsset
 
     public bool Has(char sign) => !GlyphOf(sign).IsMissing;
 
-    internal SKFont AtSize(float size) => new(Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    public SKFont AtSize(float size) => new(Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true };
 
     internal Glyph GlyphOf(char sign)
     {

@@ -57,7 +57,7 @@ public class LevelContext : IDisposable
 
     public void StartLevel(ELevel level)
     {
-        if (GetLevelScene(level) is null)
+        if (GetLevelScene(level) is not { } entry || Stage.FindRecipe(entry.scenePath) is null)
         {
             GameLog.LogError($"Level scene path is not setup {level}");
             return;

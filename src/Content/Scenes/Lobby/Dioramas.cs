@@ -1,0 +1,127 @@
+using Tumblecat.Content.Models;
+
+namespace Tumblecat.Content.Scenes;
+
+/// <summary>The five faces of the board, each a slab of its world in one mesh, with its top level with its origin.</summary>
+static partial class Dioramas
+{
+    const float HalfWidth = Board.FaceWidth / 2, HalfDepth = Board.FaceDepth / 2;
+    const float TileSize = 2, TurfDepth = 0.45f, SoilDepth = 1.5f;
+    const float LaneHalfWidth = 0.8f, LaneStep = 0.5f, LaneEnd = 12;
+    const int TreeCount = 12, PropCount = 12, SprigCount = 44;
+
+    public static IReadOnlyList<Mesh> All => field ??=
+    [
+        Model(Theme.Meadow, Meadow, from: -LaneEnd),
+        Model(Theme.OrchardCoast, OrchardCoast),
+        Model(Theme.CanyonRuins, CanyonRuins),
+        Model(Theme.Frost, Frost),
+        Model(Theme.NightSky, NightSky, to: LaneEnd),
+    ];
+
+    /// <summary>The clouds behind a face.</summary>
+    public static Mesh Sky => field ??= MeshBuilder.Make(m =>
+    {
+        m.At(-13, -2.5f, 24).Turn(0, 80, 0).Scale(1.2f).Append(Clouds.Shapes[2]);
+        m.At(9, -1, 21).Turn(0, 100, 0).Append(Clouds.Shapes[0]);
+    });
+
+    static Mesh Model(Theme theme, Action<Plot> addLandmarks, float from = -HalfWidth, float to = HalfWidth) => MeshBuilder.Make(m =>
+    {
+        var plot = new Plot(m, new Dice(theme.Name.Length));
+        AddTurf(m, theme);
+        AddUnderside(m, theme, plot.Dice);
+        AddLane(m, theme, from, to);
+        addLandmarks(plot);
+
+        // Nothing tall stands in front of the lane, where it would hide the nodes.
+        plot.Strew(theme.Trees, TreeCount, room: 1.15f, nearZ: 3.4f);
+        plot.Strew(theme.Props, PropCount, room: 0.75f);
+        plot.Strew(theme.Sprigs, SprigCount, room: 0.25f, scale: 1.5f);
+    });
+
+    static Color Checker((Color Light, Color Dark) tones, int square) => square % 2 == 0 ? tones.Light : tones.Dark;
+
+    static void AddTurf(MeshBuilder m, Theme theme)
+    {
+        var (columns, rows) = ((int)(Board.FaceWidth / TileSize), (int)(Board.FaceDepth / TileSize));
+        m.Sheet(
+            columns, rows,
+            (column, row) => new Vector3(column * TileSize - HalfWidth, 0, row * TileSize - HalfDepth),
+            (column, row) => Checker(theme.Ground, column + row));
+        for (var column = 0; column < columns; column++)
+        {
+            var rim = m.At((column + 0.5f) * TileSize - HalfWidth, 0, -HalfDepth);
+            rim.At(0, -TurfDepth / 2, -0.15f).Paint(Checker(theme.Ground, column)).Block(TileSize, TurfDepth, 0.3f, 0.1f, Faces.Front);
+            rim.At(0, -TurfDepth - SoilDepth / 2, 0).Paint(Checker(theme.Soil, column))
+                .Block(TileSize - 0.04f, SoilDepth, 0.3f, 0.1f, Faces.Front);
+        }
+    }
+
+    static void AddUnderside(MeshBuilder m, Theme theme, Dice dice)
+    {
+        const float depth = TurfDepth + SoilDepth, rootSize = 2.6f;
+        var narrowed = HalfWidth * (1 - depth / Board.Apothem);
+        m.Paint(theme.Soil.Dark).Extrude(Board.FaceDepth, Outline.Mirrored(new(HalfWidth - 0.05f, -0.06f), new(narrowed, -depth)));
+        for (var x = -3.5f; x <= 3.5f; x++)
+        {
+            for (var z = -2; z <= 2; z++)
+            {
+                var length = (4.3f - MathF.Abs(x)) * 0.55f - MathF.Abs(z) * 0.25f + dice.Between(0.6f, 1.6f);
+                m.At(x * rootSize, -depth - length / 2, z * rootSize).Paint(theme.Rock.Shaded(dice.Between(1, 1.25f)))
+                    .Block(rootSize - 0.15f, length, rootSize - 0.15f, bevel: 0, Faces.Top);
+            }
+        }
+    }
+
+    static void AddLane(MeshBuilder m, Theme theme, float from, float to)
+    {
+        Pose[] course = [.. Enumerable.Range(0, (int)((to - from) / LaneStep) + 1).Select(i => Board.LaneAt(from + i * LaneStep))];
+        m.Sheet(
+            1, course.Length - 1,
+            (side, i) => course[i] * new Vector3((2 * side - 1) * LaneHalfWidth, 0.06f, 0),
+            (_, i) => Checker(theme.Lane, i / 2));
+        foreach (var side in (float[])[-LaneHalfWidth, LaneHalfWidth])
+        {
+            m.Sweep(
+                [new(side - 0.13f, 0), new(side - 0.07f, 0.17f), new(side + 0.07f, 0.17f), new(side + 0.13f, 0)],
+                course,
+                (_, i) => Checker((Palette.Coral, Palette.Cream), i / 2));
+        }
+    }
+
+    /// <summary>The ground of a face, which remembers where something stands.</summary>
+    sealed class Plot(MeshBuilder m, Dice dice)
+    {
+        const int TriesPerPlant = 40;
+        const float LaneClearance = 1.7f;
+
+        readonly List<(Vector3 Place, float Room)> taken = [];
+
+        public Dice Dice => dice;
+
+        /// <summary>Keeps plants off a circle, and returns a builder in its middle.</summary>
+        public MeshBuilder Claim(float x, float z, float room)
+        {
+            taken.Add((new Vector3(x, 0, z), room));
+            return m.At(x, 0, z);
+        }
+
+        public void Strew(IReadOnlyList<Mesh> plants, int count, float room, float nearZ = 0.6f - HalfDepth, float scale = 1.1f)
+        {
+            for (var (tries, planted) = (0, 0); tries < count * TriesPerPlant && planted < count; tries++)
+            {
+                var place = new Vector3(dice.Between(1 - HalfWidth, HalfWidth - 1), 0, dice.Between(nearZ, HalfDepth - 0.6f));
+                if (IsFree(place, room))
+                {
+                    Claim(place.X, place.Z, room).Turn(0, dice.Between(140, 220), 0).Scale(scale * dice.Between(0.85f, 1.15f))
+                        .Append(plants[planted++ % plants.Count]);
+                }
+            }
+        }
+
+        bool IsFree(Vector3 place, float room) =>
+            MathF.Abs(place.Z - Board.LaneAt(place.X).Position.Z) > LaneClearance + room
+            && taken.TrueForAll(other => Vector3.Distance(place, other.Place) > room + other.Room);
+    }
+}
