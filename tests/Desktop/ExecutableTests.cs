@@ -5,7 +5,7 @@ namespace Tumblecat.Tests.Desktop;
 
 public sealed class ExecutableTests : IDisposable
 {
-    const string InLobby = "Scenes/Inventory loaded";
+    const string InLobby = "Scenes/Inventory loaded", AtTitle = "Enter shotrig end";
 
     readonly Installation player = new();
 
@@ -54,7 +54,7 @@ public sealed class ExecutableTests : IDisposable
         var button = FindInLobby("Credits");
         using var screen = new VirtualScreen();
         using var game = new GameProcess(player, screen.Name);
-        game.UntilSaid(InLobby);
+        game.UntilSaid(AtTitle);
         game.Until(() => Brightness() > 0.9f);
 
         screen.Do($"mousemove {(int)button.X} {720 - (int)button.Y} {click}");

@@ -13,14 +13,11 @@ public partial class Driver
         Stage.Active.Roots.SelectMany(root => root.FindAllBelow<SelectLevelItem>(includeInactive: true))
             .First(node => node.level == level);
 
-    /// <summary>Saves a classic pass of every level up to one, as if an earlier visit to the game had.</summary>
-    public static void GrantPasses(ELevel upTo, int throws = 4)
+    /// <summary>Before the game boots, saves a classic pass of every level up to one, as an earlier visit would have.</summary>
+    public static void SavePasses(ELevel upTo, int throws = 4)
     {
-        for (var level = ELevel.Level_01; level <= upTo; level++)
-        {
-            var record = new LevelProgress { levelName = Levels.GetLevelName(level), ThrowCount = throws };
-            Levels.GameProgressData.UpdateLevelProgress(EPlayMode.Classic, record);
-        }
+        var records = Enumerable.Range(1, (int)upTo).Select(n => new LevelProgress { levelName = $"{(ELevel)n}", ThrowCount = throws });
+        new SaveFile().Save(LevelContext.GAME_PROGRESS, new GameProgress { LevelProgressList = [.. records] });
     }
 
     /// <summary>Waits for the map after a boot or a level, clicking through the title if that comes first.</summary>

@@ -9,7 +9,7 @@ public static class CommonPopups
     {
         Popup.Register(Popups.CommonPopup, () => Question(Popups.CommonPopup, Icons.Question, Tone.Go, offersAdvert: false));
         Popup.Register(Popups.WatchAd, () => Question(Popups.WatchAd, Icons.Undo, Tone.Danger, "revert_runout_watchad"));
-        Popup.Register(Popups.UnlockLevel, () => Question(Popups.UnlockLevel, Icons.Lock, Tone.Reward));
+        Popup.Register(Popups.UnlockLevel, () => Question(Popups.UnlockLevel, Icons.Lock, Tone.Reward, offersAdvert: false));
         Popup.Register(Popups.BuyCoin, BuyCoin);
         Popup.Register(Advertising.CardPopup, AdvertScreen.Build);
     }

@@ -8,13 +8,13 @@ public static class Confirmations
     public static QuitView AddQuit(Component canvas)
     {
         var (view, agree) = Add(canvas, QuitViewName, Icons.Home, "quit_title", "quit_question", "quit_agree");
-        return view.Add(new QuitView { quitBtn = agree.Sends(QuibbleGameEvent.ShowLoading) });
+        return view.Add(new QuitView { quitBtn = agree });
     }
 
     public static ReplayConfirmView AddReplay(Component canvas)
     {
         var (view, agree) = Add(canvas, ReplayViewName, Icons.Replay, "replay_title", "replay_question", "replay_agree");
-        return view.Add(new ReplayConfirmView { replayBtn = agree.Sends(QuibbleGameEvent.ShowLoading) });
+        return view.Add(new ReplayConfirmView { replayBtn = agree });
     }
 
     public static RollbackConfirmView AddRollback(Component canvas)

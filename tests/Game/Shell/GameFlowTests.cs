@@ -31,6 +31,7 @@ public sealed class GameFlowTests : GameTest
     [Fact]
     public void AnIdleLobbyAllocatesNothing()
     {
+        OpenMap();
         Seconds(5);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Seconds(2);

@@ -1,6 +1,5 @@
 using Tumblecat.Content.Kit;
 using Tumblecat.Content.Models;
-using Tumblecat.Content.Scenes;
 
 namespace Tumblecat.Dev.Scenes;
 

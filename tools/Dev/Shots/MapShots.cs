@@ -7,8 +7,8 @@ public sealed class MapShots : ShotScript
 
     public override void Play(ShotDriver game)
     {
+        Driver.SavePasses(upTo: ELevel.Level_22);
         game.BootToLobby();
-        Driver.GrantPasses(upTo: ELevel.Level_22);
         game.OpenMap();
         game.Click("Switch/TreasureHunt");
         game.ClickNode(ELevel.Level_23);

@@ -29,9 +29,7 @@ public sealed class Board
             (Faces[world - 1].rightFace, Faces[world - 1].rightLevelItem) = (Faces[world], Nodes[world * LevelsPerWorld - 1]);
             (Faces[world].leftFace, Faces[world].leftLevelItem) = (Faces[world - 1], Nodes[world * LevelsPerWorld]);
         }
-        var seat = Faces[0].SceneObject.AddChild("Cat", LaneAt(-10.9f).Position + Vector3.Up * 0.8f, Quaternion.FromEuler(-12, 160, 0));
-        seat.AddChild(Cats.Ginger.Model());
-        seat.Transform.LocalScale = new Vector3(1.5f);
+        SeatCat();
     }
 
     public static IReadOnlyList<Theme> Worlds => field ??= Theme.All;
@@ -39,7 +37,6 @@ public sealed class Board
     public SceneObject Root { get; }
     public LobbyFace[] Faces { get; }
     public List<SelectLevelItem> Nodes { get; } = [];
-    public Material CloudMaterial { get; } = new() { Shading = Shading.Unlit };
 
     public static Quaternion TurnOf(float face) => Quaternion.FromEuler(0, 0, -FaceAngle * face);
 
@@ -56,8 +53,16 @@ public sealed class Board
     {
         var face = Root.AddChild(Worlds[world].Name, TurnOf(world) * Vector3.Up * Apothem, TurnOf(world));
         face.AddPart("Diorama", Dioramas.All[world]);
-        face.AddChild("Clouds").Add(new MeshRenderer { Mesh = Dioramas.Sky, Material = CloudMaterial, CastsShadow = false });
         return face.Add(new LobbyFace { boundary = face.Add(new BoxArea { width = RoamWidth, height = RoamDepth }) });
+    }
+
+    void SeatCat()
+    {
+        const float x = -10.9f, scale = 1.5f;
+        var place = PointAt(x) + Vector3.Up * Cat.Radius * scale;
+        var seat = Faces[0].SceneObject.AddChild("Cat", place, Quaternion.FromEuler(-12, 160, 0));
+        seat.AddChild(Cats.Ginger.Model());
+        seat.Transform.LocalScale = new Vector3(scale);
     }
 
     void AddNode(int index)

@@ -19,13 +19,6 @@ static partial class Dioramas
         Model(Theme.NightSky, NightSky, to: LaneEnd),
     ];
 
-    /// <summary>The clouds behind a face.</summary>
-    public static Mesh Sky => field ??= MeshBuilder.Make(m =>
-    {
-        m.At(-13, -2.5f, 24).Turn(0, 80, 0).Scale(1.2f).Append(Clouds.Shapes[2]);
-        m.At(9, -1, 21).Turn(0, 100, 0).Append(Clouds.Shapes[0]);
-    });
-
     static Mesh Model(Theme theme, Action<Plot> addLandmarks, float from = -HalfWidth, float to = HalfWidth) => MeshBuilder.Make(m =>
     {
         var plot = new Plot(m, new Dice(theme.Name.Length));

@@ -14,9 +14,9 @@ static class EntryFlight
     const float CatScale = 15;
 
     /// <summary>Aimed beside the wheel, which leaves the left of the picture to the logo.</summary>
-    static readonly Vector3 TitleEye = new(-9, 33, -64), TitleAim = new(-19, 0.5f, 0);
+    static readonly Vector3 TitleEye = new(-4, 23, -86), TitleAim = new(-20, 0.8f, 0);
 
-    static readonly Vector3 LowEye = new Vector3(0, Board.Apothem + 15, -24) - TitleEye;
+    static readonly Vector3 LowEye = new Vector3(0, Board.Apothem + 18, -30) - TitleEye;
     static readonly Vector3 LowAim = new Vector3(0, Board.Apothem, 0) - TitleAim;
 
     public static StateGraph States { get; } = new StateGraph(Wait(), Fly(), Turn())
@@ -28,13 +28,13 @@ static class EntryFlight
         var reel = lobby.AddChild(Reel);
         AddCat(reel);
         var aim = reel.AddChild("Aim", TitleAim).Transform;
-        return reel.AddChild("Eye", TitleEye).Add(new VirtualCamera { FieldOfView = 42, LookAt = aim });
+        return reel.AddChild("Eye", TitleEye).Add(new VirtualCamera { FieldOfView = 34, LookAt = aim });
     }
 
     /// <summary>On the reel, it stays upright in the hub while the worlds go round it.</summary>
     static void AddCat(SceneObject reel)
     {
-        var seat = reel.AddChild("Cat", new Vector3(0, -1.5f, -5), Quaternion.FromEuler(-10, 196, 0));
+        var seat = reel.AddChild("Cat", new Vector3(0, -1.8f, -5), Quaternion.FromEuler(0, 190, 0));
         seat.Transform.LocalScale = new Vector3(CatScale);
         seat.AddChild(Cats.Ginger.Model()).FindAllBelow<Renderer>(includeInactive: true).ForEach(part => part.CastsShadow = false);
     }

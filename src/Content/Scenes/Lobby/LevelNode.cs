@@ -18,8 +18,8 @@ static class LevelNode
     static Mesh Finished => field ??= MeshBuilder.Make(m => ModelStar(Cushion(m, Palette.Gold, Palette.Cream)));
     static Mesh Print => field ??= MeshBuilder.Make(m => m.At(0, 0.12f, 0).Turn(90, 0, 0).Scale(0.62f).Paint(0xA8703F).Paw());
 
-    static Mesh Ring => field ??= MeshBuilder.Make(m =>
-        m.At(0, 0.3f, 0).Glowing.Paint(Color.White).Torus(2.1f, 0.3f, 28, 4).At(0, -0.1f, 0).Paint(Palette.Teal).Torus(2.1f, 0.5f, 28, 4));
+    static Mesh Ring => field ??= MeshBuilder.Make(m => m.At(0, 0.3f, 0).Glowing
+        .Paint(Color.White).Lathe(32, (2.35f, 0), (2.12f, 0)).Paint(Palette.Teal).Lathe(32, (2.5f, 0), (2.35f, 0)));
 
     public static SelectLevelItem AddTo(SceneObject node, ELevel level, Theme world, IEnumerable<Pose> prints)
     {

@@ -9,7 +9,7 @@ public sealed class LobbySky : Component
     const float BlendSeconds = 0.9f;
 
     /// <summary>The title looks at the board from afar, and it should not be hazy there.</summary>
-    const float HazeStart = 85;
+    const float HazeStart = 120;
 
     static readonly Color Moonlight = Color.Hex(0xA9B0F2);
 
@@ -19,14 +19,17 @@ public sealed class LobbySky : Component
         ShadeBelow = new Color(0.33f, 0.3f, 0.55f),
     };
 
+    static readonly (float X, float Y, float Z, float Scale)[] CloudPlaces =
+        [(-28, 5, 19, 1.3f), (-58, -31, 20, 3), (27, 11, 26, 1.3f), (-30, -36, 30, 2.6f), (-69, 18, 34, 2), (30, -33, 30, 3)];
+
     static readonly Channel<float> Darkness = Channel.Of<LobbySky>(sky => sky.Night, (sky, night) => sky.Night = night);
 
     public LobbyFace[] faces = [];
     public Transform viewer = null!;
     public Light[] lights = [];
 
-    /// <summary>The clouds' own, since no light falls on them.</summary>
-    public Material clouds = null!;
+    /// <summary>A bank of them behind the wheel, which is kept level in the picture.</summary>
+    public Renderer clouds = null!;
 
     Theme? world;
     Mood from, daytime;
@@ -36,6 +39,12 @@ public sealed class LobbySky : Component
         .Go("Day", "Night", BlendSeconds, When.Off(LobbyControl.DayLightFlag))
         .Go("Night", "Day", BlendSeconds, When.On(LobbyControl.DayLightFlag));
 
+    static Mesh CloudBank => field ??= MeshBuilder.Make(m =>
+    {
+        foreach (var (index, (x, y, z, scale)) in CloudPlaces.Index())
+            m.At(x, y, z).Turn(0, 90, 0).Scale(scale).Append(Clouds.Shapes[index % Clouds.Shapes.Count]);
+    });
+
     /// <summary>From 0 by day to 1 at night.</summary>
     public float Night { get; set; }
 
@@ -43,8 +52,10 @@ public sealed class LobbySky : Component
     public static void AddTo(SceneObject parent, Board board, Camera camera)
     {
         var sky = parent.AddChild(ObjectName);
+        var bank = sky.AddPart("Clouds", CloudBank);
+        (bank.Material, bank.CastsShadow) = (new Material { Shading = Shading.Unlit }, false);
         Light[] suns = [AddSun(sky, overFace: 0.45f), AddSun(sky, overFace: 3)];
-        sky.Add(new LobbySky { faces = board.Faces, viewer = camera.Transform, lights = suns, clouds = board.CloudMaterial });
+        sky.Add(new LobbySky { faces = board.Faces, viewer = camera.Transform, lights = suns, clouds = bank });
         sky.Add(new LobbyLightShadowSwitcher
         {
             lobbyFaces = board.Faces,
@@ -58,6 +69,7 @@ public sealed class LobbySky : Component
 
     protected override void OnLateFrame()
     {
+        clouds.Transform.Rotation = Quaternion.Facing(Vector3.Forward, Vector3.Cross(Vector3.Forward, viewer.Right));
         var below = Board.Worlds[Math.Max(Array.IndexOf(faces, LobbyFace.TurnedTowards(viewer.Position, faces)), 0)];
         if (below != world)
             (from, blend, world) = (world is null ? Mood.Of(below) : daytime, 0, below);
@@ -67,7 +79,7 @@ public sealed class LobbySky : Component
         (blend, shownNight) = (Calc.MoveTowards(blend, 1, Clock.Delta / BlendSeconds), Night);
         daytime = from.Towards(Mood.Of(below), blend);
         var mood = daytime.Towards(new Mood(NightAir, Moonlight, Theme.NightSky.Cloud), Night);
-        (SceneObject.Scene!.Atmosphere, clouds.Color) = (mood.Air, mood.Cloud);
+        (SceneObject.Scene!.Atmosphere, clouds.OwnMaterial.Color) = (mood.Air, mood.Cloud);
         foreach (var light in lights)
             light.Color = mood.Light;
     }

@@ -62,9 +62,6 @@ public static partial class ScreenKit
         /// <summary>Wires the click to show the view of that name.</summary>
         public Button Opens(string view) => button.Change(_ => button.OnClick.Add(Views.Show, view));
 
-        /// <summary>Wires the click to send a named event to the views.</summary>
-        public Button Sends(QuibbleGameEvent viewEvent) => button.Change(_ => button.OnClick.Add(Views.Send, $"{viewEvent}"));
-
         /// <summary>Wires the click to hide the view or popup that the button is in.</summary>
         public Button Closes() => button.Calls(button.SceneObject.FindAbove<Panel>()!.Hide);
     }

@@ -102,7 +102,7 @@ public static class MainMenuScreen
     static void AddCornerButtons(MainMenuView menu)
     {
         var corner = menu.Row("Corner").AtEdge(Anchor.TopRight).Entering(fromY: 160);
-        menu.inventoryBtn = corner.Button("Inventory", "lobby_cats", Tone.Reward, Icons.Cat).Closes().Opens("Inventory");
+        menu.inventoryBtn = corner.Button("Inventory", "lobby_cats", Tone.Reward, Icons.Cat).Opens(InventoryScreen.ViewName);
         menu.inventoryDot = menu.inventoryBtn.Disc("New", Icons.Star, Tone.Danger, 48).CenteredOn(Anchor.TopRight, -14, -10).SceneObject;
         corner.RoundButton("Credits", Icons.Info).Opens(CreditScreen.ViewName);
         corner.RoundButton("Settings", Icons.Settings).Opens("Setting");

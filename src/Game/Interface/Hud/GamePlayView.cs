@@ -27,6 +27,7 @@ public sealed partial class GamePlayView : GameUIView
     {
         Get<CanvasGroup>().BlocksPointer = false;
         Boot.Instance.ReplayLevel();
+        Views.Send(QuibbleGameEvent.ShowLoading);
     }
 
     public void OnExit()
@@ -34,9 +35,14 @@ public sealed partial class GamePlayView : GameUIView
         Get<CanvasGroup>().BlocksPointer = false;
         Boot.Instance.BackToMain();
         SignalMgr.Instance.Raise(EGameEvent.QuitLevel);
+        Views.Send(QuibbleGameEvent.ShowLoading);
     }
 
-    public void OnNextLevel() => Boot.Instance.BackToMain();
+    public void OnNextLevel()
+    {
+        Boot.Instance.BackToMain();
+        Views.Send(QuibbleGameEvent.ShowLoading);
+    }
 
     protected override void OnAwake()
     {

@@ -10,6 +10,7 @@ public sealed class QuitView : GameUIView
         Get<CanvasGroup>().BlocksPointer = false;
         Boot.Instance.BackToMain();
         SignalMgr.Instance.Raise(EGameEvent.QuitLevel);
+        Views.Send(QuibbleGameEvent.ShowLoading);
     }
 
     protected override void OnAwake() => quitBtn.OnClick.Listen(OnQuit);

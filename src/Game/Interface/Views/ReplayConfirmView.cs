@@ -9,6 +9,7 @@ public sealed class ReplayConfirmView : GameUIView
     {
         Get<CanvasGroup>().BlocksPointer = false;
         Boot.Instance.ReplayLevel();
+        Views.Send(QuibbleGameEvent.ShowLoading);
     }
 
     protected override void OnAwake() => replayBtn.OnClick.Listen(OnReplay);

@@ -110,12 +110,17 @@ public sealed partial class MainMenuView : GameUIView
         purgeLockImg.SceneObject.SetActive(!Preferences.CaptureModeUnlock);
         treasureLockImg.SceneObject.SetActive(!Preferences.TreasureModeUnlock);
         HideStartButton();
-        inventoryDot.SetActive(Module<PlayerData>.Required.HaveNewCharacter());
+        RefreshInventoryDot();
         if (LobbyControl.Existing is { CanChooseLevel: true })
             ShowSwitchMode();
         else
             HideSwitchMode();
     }
+
+    // The lobby is switched off while the inventory is open, and the new cats may have been looked at there.
+    protected override void OnEnable() => RefreshInventoryDot();
+
+    void RefreshInventoryDot() => inventoryDot.SetActive(Module<PlayerData>.Required.HaveNewCharacter());
 
     void ShowMapControls(bool shown)
     {

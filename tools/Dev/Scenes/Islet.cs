@@ -1,6 +1,6 @@
 using Tumblecat.Content.Models;
 
-namespace Tumblecat.Content.Scenes;
+namespace Tumblecat.Dev.Scenes;
 
 /// <summary>A round scrap of floating ground to look at, not to play on. Its top is level with its origin.</summary>
 public static class Islet

@@ -1,0 +1,114 @@
+namespace Tumblecat.Tests.Game;
+
+public sealed class LobbyRoadTests : LobbyTest
+{
+    [Fact]
+    public void ANewPlayerClicksFromTheSplashIntoTheFirstLevel()
+    {
+        Start();
+        Seconds(2);
+        Assert.False(CanClick("TapToStart") || CanClick("Skip"));
+        Assert.Equal("Lobby", AudioManager.FindPlaylist("BGM")!.Song);
+
+        OpenMap();
+        Assert.Null(Selected);
+        Assert.Equal([ELevel.Level_01], Stage.FindAll<SelectLevelItem>().Where(node => !node.Locked).Select(node => node.level));
+
+        ClickNode(ELevel.Level_01);
+        Assert.Contains("Throws: -", Texts);
+        Assert.True(IsInLobby);
+        ClickNode(ELevel.Level_01);
+        Until(() => !IsLoading);
+        Assert.Equal("Level_01", Stage.Active.Name);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3.5f)]
+    public void SkippingTheFlightLeadsToTheTitleOnce(float secondsIntoFlight)
+    {
+        Start();
+        Until(() => CanClick("Skip"));
+        Seconds(secondsIntoFlight);
+        Click("Skip");
+        Until(() => CanClick("TapToStart"), patience: 2.7f);
+        Click("TapToStart");
+        Seconds(6);
+
+        Assert.False(CanClick("TapToStart"));
+        Assert.Single(Lines, line => line.Message.Contains("Enter shotrig end"));
+    }
+
+    [Fact]
+    public void ReplayingAndQuittingGoBehindTheLoadingViewAndBackToTheLevelsNode()
+    {
+        Start(passedUpTo: ELevel.Level_01);
+        PlayFromMap(ELevel.Level_02);
+        var firstTry = Stage.Active;
+
+        Confirm("ReplayConfirm");
+        Assert.True(IsLoading && firstTry.IsLoaded);
+        Until(() => !IsLoading);
+        Assert.True(!firstTry.IsLoaded && Stage.Active.Name == "Level_02");
+
+        Confirm("Quit");
+        Assert.True(IsLoading);
+        OpenMap();
+        Assert.Equal(ELevel.Level_02, Selected);
+        Assert.True(NodeOf(ELevel.Level_03).Locked && CanClick("Switch/Classic") && !CanClick("TapToStart"));
+    }
+
+    [Fact]
+    public void AFirstPassOpensTheNextNodeInViewAndMovesOnToItEvenInAnotherWorld()
+    {
+        Start(passedUpTo: ELevel.Level_04);
+        PlayFromMap(ELevel.Level_05);
+        ReturnWithWin();
+        Assert.True(Selected == ELevel.Level_05 && NodeOf(ELevel.Level_06).Locked);
+        Assert.Contains("Throws: 7", Texts);
+        Assert.Contains(LocalizeKey.NewCharacterUnlocked, Texts);
+
+        Seconds(3.5f);
+        var next = NodeOf(ELevel.Level_06);
+        Assert.True(Selected == next.level && !next.Locked && next.rightNumTrans!.SceneObject.IsActive);
+        Assert.Equal(next.lobbyFace, Rig.CurLobbyFace);
+    }
+
+    [Fact]
+    public void ALaterWinMovesOnAtOnce()
+    {
+        Start(passedUpTo: ELevel.Level_03);
+        PlayFromMap(ELevel.Level_02);
+        ReturnWithWin();
+        Assert.Equal(ELevel.Level_03, Selected);
+    }
+
+    [Fact]
+    public void ALevelWithoutASceneLeavesThePlayerOnTheMap()
+    {
+        StartOnMap(passedUpTo: ELevel.Level_01);
+        Levels.GetLevelScene(ELevel.Level_02)!.scenePath = "Nowhere";
+        ClickNode(ELevel.Level_02);
+        ClickNode(ELevel.Level_02);
+
+        ExpectError("Level scene path is not setup Level_02");
+        ExpectError("Loading is unable");
+        Assert.False(IsLoading);
+        PlayFromMap(ELevel.Level_01);
+    }
+
+    void Confirm(string view)
+    {
+        Views.Show(view);
+        Seconds(0.5f);
+        Click($"{view}/Confirm");
+    }
+
+    void ReturnWithWin()
+    {
+        Levels.FinishCurrentLevel(new LevelProgress { levelName = Levels.LevelSceneName, ThrowCount = 7 });
+        Player.SetNewCharacter([0]);
+        Confirm("Quit");
+        Until(() => IsInLobby && !IsLoading);
+    }
+}
