@@ -20,7 +20,7 @@ public sealed class Level01 : LevelDesign
             ....=========
             ....===....
             .~~.===..^.
-            .~~.===....
+            .~~.===a...
             ..~.===...2
              ...===.*..
              ^..===....
@@ -40,7 +40,7 @@ public sealed class Level01 : LevelDesign
             .3.......*.
             ....===....
             .l..=F=..r.
-            ....===....
+            ....===.b..
              *..===...
               ..===..
             """);
@@ -49,6 +49,7 @@ public sealed class Level01 : LevelDesign
         garden['l'].Turn(90).Fence(3);
         garden['r'].Turn(90).Fence(3);
 
+        level.Purge(home['a'].Rooster(), bridge.At(4).Rooster(bridge.At(7)), garden['b'].Rooster());
         home['1'].Treasure();
         home['2'].Treasure();
         garden['3'].Treasure();

@@ -33,7 +33,7 @@ public sealed class Level02 : LevelDesign
              ^.........^
              ....w......
             ..=====....1.
-            ..==R==.......
+            ..==R==..a....
             ..=====...~~..
             ..======..~~~.
             ^.====#==..~~.
@@ -48,6 +48,12 @@ public sealed class Level02 : LevelDesign
         green['1'].Treasure();
         foreach (var spot in green.All('E'))
             spot.Energy();
+
+        level.Purge(
+            lane.At(8).Left(1).Rooster(lane.At(8).Right(1)),
+            lane.At(26).Rooster(),
+            lane.At(50).Left(1).Rooster(lane.At(50).Right(1)),
+            green['a'].Rooster());
         level.OverviewFrom = new Vector3(0.45f, 0.8f, -0.8f);
     }
 }

@@ -3,32 +3,34 @@ using Tumblecat.Content.Models;
 
 namespace Tumblecat.Content.Levels;
 
-/// <summary>A causeway that tempts a throw into the water, to be taken back; then the lane climbs a wall.</summary>
+/// <summary>A flag that tempts a throw into the water, to be taken back; then the lane climbs a wall.</summary>
 public sealed class Level03 : LevelDesign
 {
     public override Theme Theme => Theme.Meadow;
 
     protected override void Describe(LevelBuilder level)
     {
-        // The pond lies square in the way. The dry road goes round it on the right.
+        // The river lies square in the way. The bridge is off to the right.
         var lake = level.Origin.Island("""
                  ..=N=..
                .^..===...^
               1....=F=====..
-             ..*...=======..
-             ..~~~~~~~~===..
-            ..~~~~~~~~~===~.
-            .^~~~~~~~~~=G=~~.
-            ..~~~~~~~~~===~~.
-            ...~~~~~~~~===~..
-             ....~~=======..
-             .^....=======.2
+             ..*.b.=======..
+            ..~~~~~....===..
+            ~~~~~~~~~~~~~~~~~
+            ~~~~~~~~~~~~~~~~~~
+            ~~~~~~~~~~~~~~~~~~
+            ...~~~~~~~~~~~~~~
+             ....~~=====B=...
+             .^.a..=======.2
               ..*..===.....
                ....=S=..^.
                  ..===..
             """);
         level.Start(lake['S']);
-        lake['G'].Gem();
+        var bridge = lake['B'].Ahead(0.5f);
+        bridge.GlowingBridge(length: 4, width: 3);
+        bridge.Ahead(2).Gem();
         level.Goal(lake['F'].Flag());
 
         var ramp = lake.Edge('N').Lane().Kerbs().Straight(3).BendUp(radius: 3.5f).Straight(1);
@@ -39,7 +41,7 @@ public sealed class Level03 : LevelDesign
             ...=====...^
             .3.==R==....
             ...=====....
-            ^...===...*.
+            ^...===.c.*.
              ...===....
               *.===..^
                .===.
@@ -47,6 +49,7 @@ public sealed class Level03 : LevelDesign
         level.Goal(wall['R'].PinRack());
         wall['w'].Left(1).Fence(5);
 
+        level.Purge(lake['a'].Rooster(), lake['b'].Rooster(lake['F'].Behind(1)), wall['c'].Rooster());
         lake['1'].Treasure();
         lake['2'].Treasure();
         wall['3'].Treasure();

@@ -37,6 +37,12 @@ public sealed class Level04 : LevelDesign
         var back = Cross(left.Turn(90));
         level.Goal(back.Pave(2).Behind(1).PinRack());
 
+        level.Purge(
+            top.Right(3).Ahead(3).Rooster(),
+            right.Left(2).Rooster(right.Right(2)),
+            bottom.Right(3).Ahead(2).Rooster(),
+            left.Left(3).Rooster(left.Left(3).Behind(3)),
+            back.Rooster());
         top.Left(3.5f).Ahead(3).Treasure();
         right.Right(3.5f).Ahead(3).Treasure();
         bottom.Left(3.5f).Behind(3).Treasure();

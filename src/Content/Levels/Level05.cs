@@ -10,7 +10,7 @@ public sealed class Level05 : LevelDesign
     public override int Treasures => 4;
 
     Theme Spring => Theme with { Ground = (Color.Hex(0xFFC9DD), Color.Hex(0xF7B3CE)), Trees = [MeadowDecor.RoundTree] };
-    Theme Autumn => Theme with { Ground = (Color.Hex(0xD9D463), Color.Hex(0xC9BF52)), Trees = [MeadowDecor.AmberTree] };
+    Theme Autumn => Theme with { Ground = (Color.Hex(0xF7B96A), Color.Hex(0xEDA558)), Trees = [MeadowDecor.Pine] };
 
     protected override void Describe(LevelBuilder level)
     {
@@ -36,6 +36,7 @@ public sealed class Level05 : LevelDesign
         Hop(moon.Top, moon, home);
         level.Goal(home.Toward(new Vector3(0.7f, 0.7f, -0.5f)).LockedFlag(until: rack));
 
+        level.Purge(home.Left.Rooster(), gemstone.Front.Rooster(), giant.Top.Rooster(giant.Top.Right(3)), moon.Right.Rooster());
         home.Bottom.Treasure();
         gemstone.Left.Treasure();
         giant.Front.Treasure();

@@ -38,7 +38,7 @@ public sealed class FlagModel
     public SceneObject Lock { get; }
 
     static Mesh PadMesh => field ??= MeshBuilder.Make(m =>
-        m.Paint(Palette.Cream).Lathe(24, (PadRadius, -0.1f), (PadRadius, 0.015f), (0.96f, 0.03f), (0, 0.03f)));
+        m.Paint(Palette.Cream).Lathe(24, (0.9f * PadRadius, -0.3f), (PadRadius, 0.015f), (0.96f, 0.03f), (0, 0.03f)));
     static Mesh RingMesh => field ??= MeshBuilder.Make(m =>
         m.Lathe(24, (0.9f, 0.03f), (0.88f, 0.045f), (0.74f, 0.045f), (0.72f, 0.03f)));
     static Mesh DotMesh => field ??= MeshBuilder.Make(m => m.At(0, 0.045f, 0.17f).Turn(90, 0, 0).Paw());

@@ -26,6 +26,17 @@ public sealed class LevelDesignTests : GameTest
         });
     }
 
+    [Theory, MemberData(nameof(Designed))]
+    public void ALevelsRoostersComeToNoHarmByThemselves(ELevel number)
+    {
+        PlayLevel(number, EPlayMode.Purge);
+
+        Seconds(20);
+
+        Assert.InRange(LevelManager.Instance.PurgeTotalCount, 3, 6);
+        Assert.Equal(0, LevelManager.Instance.CurPurgedCount);
+    }
+
     [Fact]
     public void TheThirdLevelIsPlayedFromItsFirstThrowToItsStatistics()
     {
@@ -37,8 +48,8 @@ public sealed class LevelDesignTests : GameTest
         Until(() => level.IsBallDied);
         Until(() => CanAim);
 
-        RollTo(new Vector3(4, 0, 4.5f));
-        RollTo(new Vector3(4, 0, 10));
+        RollTo(new Vector3(4, 0, 3.5f));
+        RollTo(new Vector3(4, 0, 10.5f));
         RollTo(flag.Position);
         Assert.True(level.levelConditions[0].IsConditionAchieved);
         Bowl(rack - LevelBall.Transform.Position, 1);

@@ -22,14 +22,16 @@ public sealed class FacetedPlanet : RoundGround
         }
     });
 
-    /// <summary>The facet whose plane a line from the centre meets first.</summary>
+    /// <summary>The middle of the facet whose plane a line from the centre meets first.</summary>
+    private protected override Footing Seat(Vector3 point) => facets.MaxBy(facet => Closeness(point, facet.Middle)).Middle;
+
     private protected override Footing Surface(Vector3 point)
     {
-        var facet = facets.MaxBy(facet => Closeness(facet.Middle)).Middle;
-        return new Footing(point / Closeness(facet), facet.Up);
-
-        float Closeness(Footing middle) => Vector3.Dot(point, middle.Up) / Vector3.Dot(middle.Point, middle.Up);
+        var facet = Seat(point);
+        return facet with { Point = point / Closeness(point, facet) };
     }
+
+    static float Closeness(Vector3 point, Footing facet) => Vector3.Dot(point, facet.Up) / Vector3.Dot(facet.Point, facet.Up);
 
     static SphereGravity Source(float radius)
     {

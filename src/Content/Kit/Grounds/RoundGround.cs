@@ -29,7 +29,7 @@ public abstract class RoundGround : Ground
     public Spot Toward(Vector3 direction)
     {
         const float FarOut = 1000;
-        var (point, up) = Surface(direction.Normalized * FarOut);
+        var (point, up) = Seat(direction.Normalized * FarOut);
         var downhill = Vector3.Down.OnPlane(up);
         var isNearPole = downhill.Length() < 0.35f;
         return SpotAt(new Pose(point, Quaternion.Facing(isNearPole ? (Vector3.Forward * up.Y).OnPlane(up) : downhill, up)));
@@ -39,6 +39,9 @@ public abstract class RoundGround : Ground
 
     /// <summary>The surface under a point of its own space.</summary>
     private protected abstract Footing Surface(Vector3 point);
+
+    /// <summary>The best place to stand something near the surface under a point.</summary>
+    private protected virtual Footing Seat(Vector3 point) => Surface(point);
 
     /// <summary>Chequers the surface as six sheets, like the faces of a die.</summary>
     /// <param name="lines">For each axis, where the grid's lines cross a box that lies round the surface.</param>
