@@ -13,10 +13,11 @@ public partial class Driver
     public static InventoryCharacter FigureOf(string cat) => InventoryControl.Instance.ballParent.SceneObject
         .FindAllBelow<InventoryCharacter>(includeInactive: true).Single(figure => figure.SceneObject.Name == cat);
 
-    /// <summary>From the lobby's main menu.</summary>
+    /// <summary>By the main menu's button, however far the lobby has opened.</summary>
     public void OpenInventory()
     {
-        Views.Show(InventoryScreen.ViewName);
+        OpenMap();
+        Click($"{MainMenuView.ViewName}/Inventory");
         Seconds(InventorySettling);
     }
 

@@ -125,8 +125,14 @@ public sealed class InventoryTests : GameTest
         ClickInInventory("ZoomOut");
         ClickInInventory("Back");
 
-        Player.AcquireCharacter(Calico);
-        Player.SetNewCharacter([Calico]);
+        PlayLevel(ELevel.Level_05);
+        Levels.FinishCurrentLevel(new LevelProgress { levelName = Levels.LevelSceneName, ThrowCount = 4 });
+        SignalMgr.Instance.Raise(EGameEvent.LevelSuccess);
+        Boot.Instance.BackToMain();
+        Views.Send(QuibbleGameEvent.ShowLoading);
+        OpenMap();
+        var dot = Stage.Find<MainMenuView>()!.inventoryDot;
+        Assert.True(dot.IsActive);
         OpenInventory();
         Assert.Contains("New!", Texts);
         ClickCat("Calico");
@@ -134,7 +140,8 @@ public sealed class InventoryTests : GameTest
         ClickInInventory("ZoomOut");
 
         Assert.DoesNotContain("New!", Texts);
-        Assert.False(Player.HaveNewCharacter());
+        ClickInInventory("Back");
+        Assert.False(dot.IsActive);
     }
 
     [Fact]
@@ -253,6 +260,23 @@ public sealed class InventoryTests : GameTest
             return GC.GetAllocatedBytesForCurrentThread() == before;
         });
         Assert.InRange(quietFrames, 190, 200);
+    }
+
+    [Fact]
+    public void TheChosenCatAndTrailComeAlongIntoALevel()
+    {
+        Player.RewardCoin(250);
+        ClickCat("Tuxedo");
+        Array.ForEach(["Get", "Use", "Trails"], ClickInInventory);
+        ClickTrail("Bubbles");
+        Array.ForEach(["Get", "Use", "Back"], ClickInInventory);
+
+        PlayFromMap(ELevel.Level_01);
+
+        Assert.Same(BodyOf(Library.Load<SceneObject>("Balls/Tuxedo")!), BodyOf(LevelBall.SceneObject));
+        Assert.Contains(Stage.Active.Roots, root => root.Name == "Bubbles");
+
+        static Mesh BodyOf(SceneObject cat) => cat.FindNamed("Body")!.Get<MeshRenderer>().Mesh!;
     }
 
     [Fact]
