@@ -4,12 +4,15 @@ namespace Tumblecat.Content.Kit;
 
 /// <summary>The ground of a collapsing platform: gravity that stays where it is, and slabs that do not.</summary>
 internal sealed class LooseSlabs(Spot middle, float width, float length)
-    : Ground(middle.Below(Thickness), "Loose slabs", new PlaneGravity { boundary = new(width, length), fallOffDistance = Reach })
+    : Ground(middle.Below(Depth), "Loose slabs", new PlaneGravity { boundary = new(width, length), fallOffDistance = Depth + Reach })
 {
     const float Thickness = 0.45f, Joint = 0.06f;
 
-    /// <summary>Slabs sink slowly, and weigh too much for the cat to hurry them.</summary>
-    const float SlabMass = 600, SlabGravityShare = 0.11f;
+    /// <summary>How far down its gravity goes: until the slabs fall at their full weight, which they keep beyond it.</summary>
+    const float Depth = 2;
+
+    /// <summary>Too much for the cat's weight to hurry a slab.</summary>
+    const float SlabMass = 3000;
 
     /// <returns>The parent of the slabs.</returns>
     public Transform AddTo(SceneObject platform)
@@ -35,10 +38,10 @@ internal sealed class LooseSlabs(Spot middle, float width, float length)
     {
         slab.Add(new MeshRenderer { Mesh = BreakableModels.Slab(size, color) });
         // Unequal drag parts them only once they have gathered speed, when the cat is over or lost.
-        slab.Add(new Body { Mass = SlabMass, Drag = dice.Between(0, 0.3f) });
+        slab.Add(new Body { Mass = SlabMass, Drag = dice.Between(0, 0.6f) });
         slab.Add(new BoxCollider { Size = size });
         slab.Add(new ReferenceGravitySource { referenceGravitySources = [Gravity] });
-        slab.Add(new CommonDynamicObject { gravityMultiplier = SlabGravityShare, floatToSleep = false });
+        slab.Add(new SinkingSlab { floatToSleep = false });
         slab.Add<PhysicsSceneSyncObject>();
     }
 }

@@ -117,7 +117,7 @@ public abstract partial class PlayerBall
 
     void CheckBallStop(float deltaTime)
     {
-        if (!IsVelocityTooSmall())
+        if (!IsVelocityTooSmall() || _connectedBody?.Find<IGivesWay>() is not null)
             return;
         UpdateQuietTime(deltaTime);
         if (Vector3.Dot(_contactNormal, DesiredUpAxis) <= FlatSupportDot && _velocitySmallTime <= QuietSecondsToRest)
