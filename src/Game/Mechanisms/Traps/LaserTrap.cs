@@ -63,9 +63,14 @@ public sealed class LaserTrap : LaserBeam, IRevertableBehaviour<RevertActiveStat
         _laserCollider.IsTrigger = true;
         if (LaserLine is null)
             TakeLookFrom(laserTrans.SceneObject);
+        UpdateBeam();
     }
 
-    protected override void OnFrame() => UpdateBeam();
+    protected override void OnFrame()
+    {
+        if (_active)
+            UpdateBeam();
+    }
 
     protected override void OnTriggerBegin(Collider other)
     {
@@ -80,7 +85,7 @@ public sealed class LaserTrap : LaserBeam, IRevertableBehaviour<RevertActiveStat
 
     void UpdateBeam()
     {
-        if (!_active || startTrans is null)
+        if (startTrans is null)
             return;
         var start = startTrans.Position;
         var facing = endTrans is null ? startTrans.Rotation : Quaternion.Facing(endTrans.Position - start, startTrans.Up);

@@ -20,6 +20,14 @@ public abstract class MechanismTest : GameTest
         indicatorNormal = LevelBall.DesiredUpAxis,
     };
 
+    /// <summary>The lane that the ball starts on, leaning to the right: by 90 it is a wall, by 180 a ceiling.</summary>
+    protected static Lane Road(LevelBuilder level, float roll, float width = 3)
+    {
+        var lane = level.Origin.Roll(roll).Lane(width).Straight(3);
+        level.Start(lane.Beginning);
+        return lane;
+    }
+
     /// <summary>Plays a level that cannot be won by accident.</summary>
     protected void Play(Action<LevelBuilder> describe) => PlayLevel(level =>
     {
