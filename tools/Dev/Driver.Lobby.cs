@@ -16,14 +16,15 @@ public partial class Driver
     /// <summary>Before the game boots, saves a classic pass of every level up to one, as an earlier visit would have.</summary>
     public static void SavePasses(ELevel upTo, int throws = 4)
     {
-        var records = Enumerable.Range(1, (int)upTo).Select(n => new LevelProgress { levelName = $"{(ELevel)n}", ThrowCount = throws });
+        var records = Enumerable.Range(1, (int)upTo)
+            .Select(n => new LevelProgress { levelName = $"{(ELevel)n}", ThrowCount = throws });
         new SaveFile().Save(LevelContext.GAME_PROGRESS, new GameProgress { LevelProgressList = [.. records] });
     }
 
     /// <summary>Waits for the map after a boot or a level, clicking through the title if that comes first.</summary>
     public void OpenMap()
     {
-        Until(() => IsInLobby && !IsLoading && (Lobby.CanChooseLevel || Views.Find(View.GeneralCategory, MainMenuView.ViewName)!.IsVisible));
+        Until(() => IsInLobby && !IsLoading && MainMenuView.Locate()!.Showing);
         if (!Lobby.CanChooseLevel)
             Click("TapToStart");
         Until(() => !Lobby.camera!.Get<CameraBrain>().IsBlending);

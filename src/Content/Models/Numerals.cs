@@ -5,7 +5,7 @@ namespace Tumblecat.Content.Models;
 /// <summary>Plump cream numerals with an ink edge, one unit high round their origin, to be read from -z.</summary>
 public static class Numerals
 {
-    const float StrokeRadius = 0.115f, EdgeRadius = 0.19f, DegreesPerStep = 30;
+    const float StrokeRadius = 0.115f, EdgeRadius = 0.22f, DegreesPerStep = 30;
 
     static readonly ConcurrentDictionary<string, Mesh> made = [];
 
@@ -53,7 +53,11 @@ public static class Numerals
         '2' => [[.. Arc(0, 0.24f, 0.26f, 0.26f, 165, -40), new(-0.26f, -0.5f, 0)], Line(-0.26f, -0.5f, 0.28f, -0.5f)],
         '3' => [[.. Arc(-0.02f, 0.27f, 0.26f, 0.23f, 150, -90)], [.. Arc(-0.02f, -0.23f, 0.29f, 0.27f, 90, -150)]],
         '4' => [Line(0.16f, 0.5f, 0.16f, -0.5f), Line(0.16f, 0.5f, -0.32f, -0.2f), Line(-0.32f, -0.2f, 0.32f, -0.2f)],
-        '5' => [Line(0.24f, 0.5f, -0.17f, 0.5f), Line(-0.17f, 0.5f, -0.21f, 0.07f), [.. Arc(-0.03f, -0.18f, 0.31f, 0.32f, 125, -140)]],
+        '5' =>
+        [
+            Line(0.24f, 0.5f, -0.17f, 0.5f), Line(-0.17f, 0.5f, -0.21f, 0.07f),
+            [.. Arc(-0.03f, -0.18f, 0.31f, 0.32f, 125, -140)],
+        ],
         '6' => [[.. Arc(0, -0.21f, 0.28f, 0.29f, 0, 360)], [.. Arc(0.18f, -0.2f, 0.46f, 0.7f, 180, 90)]],
         '7' => [Line(-0.27f, 0.5f, 0.28f, 0.5f), Line(0.28f, 0.5f, -0.1f, -0.5f)],
         '8' => [[.. Arc(0, 0.27f, 0.24f, 0.23f, 0, 360)], [.. Arc(0, -0.23f, 0.28f, 0.27f, 0, 360)]],

@@ -2,7 +2,7 @@ using Tumblecat.Content.Scenes;
 
 namespace Tumblecat.Dev.Scenes;
 
-/// <summary>The lobby's board under the other level select. It boots the game and then takes the lobby's place each time.</summary>
+/// <summary>The lobby's board under the other level select. It boots the game, then stands in for the lobby.</summary>
 public sealed class LevelSelect : DevScene
 {
     static readonly TouchParameter Touch = new();
@@ -21,7 +21,11 @@ public sealed class LevelSelect : DevScene
         var board = new Board(scene);
         var camera = scene.Add("Camera").Add<Camera>();
         var root = scene.Add("Level select");
-        var select = root.Add(new SelectLevelControl { levelItemParent = board.Root.Transform, selectLevelItemFocusDistance = 16 });
+        var select = root.Add(new SelectLevelControl
+        {
+            levelItemParent = board.Root.Transform,
+            selectLevelItemFocusDistance = 16,
+        });
         var centre = board.Faces[0].Transform;
         select.previewState = AddState(root, centre, new SelectLevelPreviewState
         {

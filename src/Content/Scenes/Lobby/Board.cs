@@ -40,7 +40,7 @@ public sealed class Board
 
     public static Quaternion TurnOf(float face) => Quaternion.FromEuler(0, 0, -FaceAngle * face);
 
-    /// <summary>The middle of the lane on a face, facing onwards. It winds through the nodes and crosses the edges straight.</summary>
+    /// <summary>The middle of the lane on a face, facing onwards. It winds, but crosses the edges straight.</summary>
     public static Pose LaneAt(float x) => new(PointAt(x), Quaternion.Facing(PointAt(x + 0.01f) - PointAt(x - 0.01f)));
 
     static Vector3 PointAt(float x)

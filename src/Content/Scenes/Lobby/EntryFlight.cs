@@ -14,7 +14,7 @@ static class EntryFlight
     const float CatScale = 15;
 
     /// <summary>Aimed beside the wheel, which leaves the left of the picture to the logo.</summary>
-    static readonly Vector3 TitleEye = new(-4, 23, -86), TitleAim = new(-20, 0.8f, 0);
+    static readonly Vector3 TitleEye = new(-4, 23, -86), TitleAim = new(-21.5f, -1, 0);
 
     static readonly Vector3 LowEye = new Vector3(0, Board.Apothem + 18, -30) - TitleEye;
     static readonly Vector3 LowAim = new Vector3(0, Board.Apothem, 0) - TitleAim;
@@ -28,7 +28,7 @@ static class EntryFlight
         var reel = lobby.AddChild(Reel);
         AddCat(reel);
         var aim = reel.AddChild("Aim", TitleAim).Transform;
-        return reel.AddChild("Eye", TitleEye).Add(new VirtualCamera { FieldOfView = 34, LookAt = aim });
+        return reel.AddChild("Eye", TitleEye).Add(new VirtualCamera { FieldOfView = 35, LookAt = aim });
     }
 
     /// <summary>On the reel, it stays upright in the hub while the worlds go round it.</summary>
@@ -36,7 +36,8 @@ static class EntryFlight
     {
         var seat = reel.AddChild("Cat", new Vector3(0, -1.8f, -5), Quaternion.FromEuler(0, 190, 0));
         seat.Transform.LocalScale = new Vector3(CatScale);
-        seat.AddChild(Cats.Ginger.Model()).FindAllBelow<Renderer>(includeInactive: true).ForEach(part => part.CastsShadow = false);
+        foreach (var part in seat.AddChild(Cats.Ginger.Model()).FindAllBelow<Renderer>(includeInactive: true))
+            part.CastsShadow = false;
     }
 
     static Clip Wait() => new Clip(Waiting, 1, loops: true)

@@ -72,8 +72,9 @@ static class LevelNode
     {
         var body = m.At(0, Top + 0.33f, -0.2f).Turn(Lean - 12, 0, 0);
         body.Paint(0x57507F).Block(0.95f, 0.72f, 0.36f, bevel: 0.09f);
-        body.Smooth.Paint(0xEFEBF7).Tube(0.09f, 5, [new(0.28f, 0.3f, 0), .. Numerals.Arc(0, 0.52f, 0.28f, 0.28f, 0, 180), new(-0.28f, 0.3f, 0)]);
-        body.At(0, 0.06f, -0.19f).Paint(0xEFEBF7).Plate(Outline.Circle(0.11f, 8)).At(0, -0.14f, 0).Plate(Outline.Rectangle(0.09f, 0.2f));
+        var steel = body.Smooth.Paint(0xEFEBF7);
+        steel.Tube(0.09f, 5, [new(0.28f, 0.3f, 0), .. Numerals.Arc(0, 0.52f, 0.28f, 0.28f, 0, 180), new(-0.28f, 0.3f, 0)]);
+        steel.At(0, 0.06f, -0.19f).Plate(Outline.Circle(0.11f, 8)).At(0, -0.14f, 0).Plate(Outline.Rectangle(0.09f, 0.2f));
     }
 
     static void ModelStar(MeshBuilder m) =>

@@ -63,7 +63,8 @@ public static class Icons
     public static readonly Sprite Coin = new VectorSprite(new Vector2(100), PaintCoin);
 
     /// <summary>The point under a speech bubble.</summary>
-    public static readonly Sprite Caret = new VectorSprite(new Vector2(56, 22), sheet => sheet.Fill("M0 0H56L28 22Z", Color.White));
+    public static readonly Sprite Caret =
+        new VectorSprite(new Vector2(56, 22), sheet => sheet.Fill("M0 0H56L28 22Z", Color.White));
 
     static GlyphSprite Sign(char sign) => new(Font.Icons, sign);
 

@@ -8,7 +8,8 @@ public static class LoadingScreen
 
     static readonly Clip Walking = Enumerable.Range(0, PawCount).Aggregate(
         new Clip("Walk", (PawCount + 2) * StepSeconds, loops: true),
-        (clip, paw) => clip.Scale($"Paw {paw}", (paw * StepSeconds, 1), ((paw + 1) * StepSeconds, 1.45f), ((paw + 2) * StepSeconds, 1)));
+        (clip, paw) => clip.Scale(
+            $"Paw {paw}", (paw * StepSeconds, 1), ((paw + 1) * StepSeconds, 1.45f), ((paw + 2) * StepSeconds, 1)));
 
     public static LoadingView AddTo(Component canvas)
     {

@@ -90,7 +90,8 @@ public static class MainMenuScreen
 
     static (Button, Label, Image) AddMode(CanvasGroup group, UiRect slots, EPlayMode mode)
     {
-        var slot = slots.Row($"{mode}", gap: 12).Sized(ModeWidth, SwitchHeight - 2 * SwitchRim).At(Anchor.Left, (int)mode * ModeWidth);
+        var slot = slots.Row($"{mode}", gap: 12).Sized(ModeWidth, SwitchHeight - 2 * SwitchRim)
+            .At(Anchor.Left, (int)mode * ModeWidth);
         var padlock = slot.Icon(Icons.Lock, 30, Palette.Gold).Hidden();
         slot.Text($"mode_{mode}", 32).Bold();
         var description = group.Group($"About {mode}").Text($"mode_{mode}_about", 38).Outlined()
@@ -103,7 +104,8 @@ public static class MainMenuScreen
     {
         var corner = menu.Row("Corner").AtEdge(Anchor.TopRight).Entering(fromY: 160);
         menu.inventoryBtn = corner.Button("Inventory", "lobby_cats", Tone.Reward, Icons.Cat).Opens(InventoryScreen.ViewName);
-        menu.inventoryDot = menu.inventoryBtn.Disc("New", Icons.Star, Tone.Danger, 48).CenteredOn(Anchor.TopRight, -14, -10).SceneObject;
+        menu.inventoryDot = menu.inventoryBtn.Disc("New", Icons.Star, Tone.Danger, 48)
+            .CenteredOn(Anchor.TopRight, -14, -10).SceneObject;
         corner.RoundButton("Credits", Icons.Info).Opens(CreditScreen.ViewName);
         corner.RoundButton("Settings", Icons.Settings).Opens("Setting");
     }

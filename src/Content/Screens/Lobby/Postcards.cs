@@ -40,7 +40,8 @@ public static class Postcards
     {
         var air = theme.Atmosphere;
         SKColor[] colours = [air.SkyTop.ToSkia(), air.SkyMiddle.ToSkia(), air.SkyBottom.ToSkia()];
-        using var shader = SKShader.CreateLinearGradient(new(0, -FrameRadius), new(0, FrameRadius), colours, SKShaderTileMode.Clamp);
+        SKPoint top = new(0, -FrameRadius), bottom = new(0, FrameRadius);
+        using var shader = SKShader.CreateLinearGradient(top, bottom, colours, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.Oval(0, 0, FrameRadius + 9, FrameRadius + 9, Palette.Ink);
         canvas.DrawCircle(0, 0, FrameRadius, paint);

@@ -73,7 +73,8 @@ static class Sketch
             canvas.Oval(side * 68, 24, 15, 10, Nose.WithAlpha(0.6f));
         }
         canvas.Fill("M-13 18H13Q12 30 0 35Q-12 30-13 18Z", Nose);
-        canvas.Stroke("M0 36Q-4 58-24 48M0 36Q4 58 24 48M-72 44L-128 36M-70 58L-122 68M72 44L128 36M70 58L122 68", Palette.Ink, 6);
+        canvas.Stroke("M0 36Q-4 58-24 48M0 36Q4 58 24 48", Palette.Ink, 6);
+        canvas.Stroke("M-72 44L-128 36M-70 58L-122 68M72 44L128 36M70 58L122 68", Palette.Ink, 6);
     }
 
     /// <summary>A bowling pin, 200 high round the origin.</summary>

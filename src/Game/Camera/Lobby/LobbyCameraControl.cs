@@ -95,7 +95,8 @@ public sealed partial class LobbyCameraControl : Component
         Land(goal);
     }
 
-    void Land(Pose goal) => (CachTrans.Pose, _lastValidPosition, _movement, _switchingFace) = (goal, goal.Position, default, false);
+    void Land(Pose goal) =>
+        (CachTrans.Pose, _lastValidPosition, _movement, _switchingFace) = (goal, goal.Position, default, false);
 
     void Move()
     {
@@ -122,7 +123,8 @@ public sealed partial class LobbyCameraControl : Component
         if (allowed == offset.Length())
             return;
         var goal = offset.Normalized * allowed;
-        _cameraPivot.LocalPosition = Approach(offset, goal, Vector3.DistanceSquared(offset, goal) * touchParameter.restrictDamping);
+        var pull = Vector3.DistanceSquared(offset, goal) * touchParameter.restrictDamping;
+        _cameraPivot.LocalPosition = Approach(offset, goal, pull);
         _zoomSpeed = 0;
     }
 
@@ -144,7 +146,7 @@ public sealed partial class LobbyCameraControl : Component
         }
     }
 
-    /// <summary>A drift is enough to cross the top or the right edge; the other two take a finger that is still dragging.</summary>
+    /// <summary>A drift is enough to cross the top or the right edge; the other two take a drag.</summary>
     LobbyFace? FaceBeyond(BoxArea.EBoxBoundary side) => side switch
     {
         BoxArea.EBoxBoundary.Up when _curLobbyFace.upThrough && _panMoveY < DRAG_SWITCH_THRESHOLD => _curLobbyFace.upFace,

@@ -8,7 +8,8 @@ public sealed partial class MainMenuView
 
     public void OnSwitchClassic() => SwitchTo(EPlayMode.Classic, lockTip: null);
 
-    public void OnSwitchPurge() => SwitchTo(EPlayMode.Purge, Levels.IsCaptureModeUnlock() ? null : LocalizeKey.CaptureModeLockTip);
+    public void OnSwitchPurge() =>
+        SwitchTo(EPlayMode.Purge, Levels.IsCaptureModeUnlock() ? null : LocalizeKey.CaptureModeLockTip);
 
     public void OnSwitchTreasure() =>
         SwitchTo(EPlayMode.TreasureHunt, Levels.IsTreasureModeUnlock() ? null : LocalizeKey.TreasureModeLockTip);
@@ -68,6 +69,7 @@ public sealed partial class MainMenuView
         var (left, right) = mode == EPlayMode.Classic ? (leading, following) : (following, leading);
         switchModeBar.KillTweens();
         switchModeBar.TweenAnchorMin(new Vector2((int)mode / ModeCount, 0), left.Seconds * pace).Delayed(left.Delay * pace);
-        switchModeBar.TweenAnchorMax(new Vector2(((int)mode + 1) / ModeCount, 1), right.Seconds * pace).Delayed(right.Delay * pace);
+        switchModeBar.TweenAnchorMax(new Vector2(((int)mode + 1) / ModeCount, 1), right.Seconds * pace)
+            .Delayed(right.Delay * pace);
     }
 }
