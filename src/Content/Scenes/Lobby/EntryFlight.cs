@@ -14,7 +14,7 @@ static class EntryFlight
     const float CatScale = 15;
 
     /// <summary>Aimed beside the wheel, which leaves the left of the picture to the logo.</summary>
-    static readonly Vector3 TitleEye = new(-4, 23, -86), TitleAim = new(-21.5f, -1, 0);
+    static readonly Vector3 TitleEye = new(-4, 23, -86), TitleAim = new(-20.5f, -1, 0);
 
     static readonly Vector3 LowEye = new Vector3(0, Board.Apothem + 18, -30) - TitleEye;
     static readonly Vector3 LowAim = new Vector3(0, Board.Apothem, 0) - TitleAim;
