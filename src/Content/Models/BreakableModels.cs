@@ -1,6 +1,6 @@
 namespace Tumblecat.Content.Models;
 
-/// <summary>The things that blow up or break. What is cut into shards is one closed convex shape; its trimmings are apart.</summary>
+/// <summary>The things that blow up or break. What is cut into shards is one convex shape, its trimmings another.</summary>
 public static class BreakableModels
 {
     public const float BombRadius = 0.45f, BarrelRadius = 0.55f, BarrelHeight = 1.3f;
@@ -32,7 +32,8 @@ public static class BreakableModels
     /// <summary>Round its origin.</summary>
     public static Mesh Barrel => field ??= MeshBuilder.Make(m =>
         m.At(0, -BarrelHeight / 2, 0).Paint(point => point.Y is > 0.38f and < 0.92f ? Palette.Cream : Palette.Coral)
-            .Lathe(10, (0, 0), (0.44f, 0), (BarrelRadius, 0.38f), (BarrelRadius, 0.92f), (0.44f, BarrelHeight), (0, BarrelHeight)));
+            .Lathe(
+                10, (0, 0), (0.44f, 0), (BarrelRadius, 0.38f), (BarrelRadius, 0.92f), (0.44f, BarrelHeight), (0, BarrelHeight)));
 
     public static Mesh BarrelTrim => field ??= MeshBuilder.Make(m =>
     {
@@ -50,8 +51,9 @@ public static class BreakableModels
     /// <summary>The scorched gravel that a crystal grows from, and leaves behind.</summary>
     public static Mesh CrystalBed(float width) => MeshBuilder.Make(m =>
     {
+        var flat = m.Paint(TrapModels.Iron).Scale(1, 0.18f, 1.2f);
         for (var i = 0; i * 0.4f <= width; i++)
-            m.At(i * 0.4f - width / 2, 0, i % 2 * 0.5f - 0.25f).Scale(1, 0.18f, 1.2f).Paint(TrapModels.Iron).Blob(0.45f, i, fine: false);
+            flat.At(i * 0.4f - width / 2, 0, i % 2 * 0.4f - 0.2f).Blob(0.45f, i, fine: false);
     });
 
     /// <summary>Round its origin.</summary>
@@ -61,10 +63,11 @@ public static class BreakableModels
     public static Mesh Gleams(Vector3 size) => MeshBuilder.Make(m =>
     {
         var reach = MathF.Min(size.X, size.Y);
-        foreach (var face in m.Around(2))
+        (float, float, float)[] gleams = [(-0.2f, 0.16f, 0.6f), (-0.09f, 0.06f, 0.5f), (0.28f, 0.08f, 0.3f)];
+        foreach (var face in m.Glowing.Around(2))
         {
-            foreach (var (x, width, length) in ((float, float, float)[])[(-0.2f, 0.16f, 0.6f), (-0.09f, 0.06f, 0.5f), (0.28f, 0.08f, 0.3f)])
-                face.At(x * size.X, 0, -size.Z / 2 - 0.01f).Turn(0, 0, -32).Glowing.Plate(Outline.Rectangle(width, length * reach));
+            foreach (var (x, width, length) in gleams)
+                face.At(x * size.X, 0, -size.Z / 2 - 0.01f).Turn(0, 0, -32).Plate(Outline.Rectangle(width, length * reach));
         }
     });
 
@@ -97,7 +100,8 @@ public static class BreakableModels
                 var degrees = ray * 360f / 7 + dice.Between(-16, 16);
                 var to = new Vector2(Calc.Cos(degrees), Calc.Sin(degrees)) * reach * (leg / 3f);
                 var across = new Vector2(from.Y - to.Y, to.X - from.X).Normalized * 0.018f;
-                m.Paint(color).Plate(from + across * (4.1f - leg), to + across * (3.1f - leg), to - across * (3.1f - leg), from - across * (4.1f - leg));
+                var (wide, narrow) = (across * (4.1f - leg), across * (3.1f - leg));
+                m.Paint(color).Plate(from + wide, to + narrow, to - narrow, from - wide);
                 from = to;
             }
         }

@@ -35,8 +35,9 @@ public static class TrapModels
     public static Mesh Razor => field ??= MeshBuilder.Make(m =>
     {
         var flat = m.Turn(0, 0, 90);
+        Vector2[] outline = [new(-0.19f, 0.62f), new(0.2f, RazorRadius), new(0.17f, 0.62f)];
         foreach (var tooth in flat.Around(12))
-            tooth.Turn(90, 0, 0).Paint(Palette.Coral).Extrude(0.05f, new(-0.19f, 0.62f), new(0.2f, RazorRadius), new(0.17f, 0.62f));
+            tooth.Turn(90, 0, 0).Paint(Palette.Coral).Extrude(0.05f, outline);
         foreach (var face in (MeshBuilder[])[flat, flat.Turn(180, 0, 0)])
         {
             face.Paint(Steel).Lathe(18, (0.69f, 0), (0.6f, 0.05f), (0, 0.05f)).Paint(Iron).Cylinder(0.2f, 0.11f, 6);
@@ -57,6 +58,7 @@ public static class TrapModels
     public static Mesh DartHouse => field ??= MeshBuilder.Make(m =>
     {
         var (size, middle) = (DartHouseSize, m.At(0, 0, -DartHouseSize.Z / 2));
+        Vector2[] arrowhead = [new(-0.14f, -0.25f), new(-0.14f, 0.25f), new(0.2f, 0)];
         middle.At(0, size.Y / 2, 0).Paint(Palette.Rock).Block(size, bevel: 0.12f);
         middle.At(0, 0.1f, 0).Paint(Iron).Block(size.X + 0.14f, 0.2f, size.Z + 0.14f, bevel: 0.05f);
         middle.At(0, size.Y + 0.04f, 0).Paint(Palette.Coral).Block(size.X - 0.2f, 0.2f, size.Z - 0.2f, bevel: 0.08f);
@@ -65,7 +67,7 @@ public static class TrapModels
         {
             side.At(0.27f, 1.02f, 0).Turn(0, 0, 20).Glowing.Paint(Palette.Coral).Block(0.3f, 0.11f, 0.06f);
             foreach (var z in (float[])[-0.95f, -0.55f])
-                side.At(size.X / 2 + 0.01f, 0.7f, z).Turn(0, -90, 0).Paint(Palette.Cream).Plate(new(-0.14f, -0.25f), new(-0.14f, 0.25f), new(0.2f, 0));
+                side.At(size.X / 2 + 0.01f, 0.7f, z).Turn(0, -90, 0).Paint(Palette.Cream).Plate(arrowhead);
         }
     });
 
@@ -93,7 +95,8 @@ public static class TrapModels
     /// <summary>Stands on its origin, with a lens that looks forward.</summary>
     public static Mesh LaserPost(Color light) => MeshBuilder.Make(m =>
     {
-        m.Paint(Iron).Lathe(8, (0.36f, 0), (0.36f, 0.1f), (0.22f, 0.22f), (0.2f, 0.9f), (0.28f, 0.96f), (0.26f, 1.04f), (0, 1.04f));
+        m.Paint(Iron)
+            .Lathe(8, (0.36f, 0), (0.36f, 0.1f), (0.22f, 0.22f), (0.2f, 0.9f), (0.28f, 0.96f), (0.26f, 1.04f), (0, 1.04f));
         m.At(0, 1.04f, 0).Smooth.Glowing.Paint(light).Dome(0.19f, 8);
         var barrel = m.At(0, LineOfFire, 0.1f).Turn(90, 0, 0);
         barrel.Paint(Steel).Cylinder(0.16f, 0.2f, 8, topRadius: 0.2f).At(0, 0.2f, 0).Glowing.Paint(light).Dome(0.13f, 8);
@@ -138,7 +141,8 @@ public static class TrapModels
             for (var i = 0; i < count; i++)
             {
                 m.Turn(0, turn, 0).At(side * ((i + 0.5f) / count - 0.5f), 0, (reach - Rim) / 2)
-                    .Paint(i % 2 == 0 ? Palette.Coral : Palette.Cream).Block(side / count, 3 * PlateHeight, Rim, without: Faces.Bottom);
+                    .Paint(i % 2 == 0 ? Palette.Coral : Palette.Cream)
+                    .Block(side / count, 3 * PlateHeight, Rim, without: Faces.Bottom);
             }
         }
     }

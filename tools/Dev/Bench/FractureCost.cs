@@ -21,6 +21,7 @@ public static class FractureCost
         var wall = Stage.Active.Add("Wall");
         wall.Add(new MeshRenderer { Mesh = mesh });
         var breakable = wall.Add(new Breakable { ShardCount = Shards });
+        wall.Add<Rubble>();
 
         var start = Stopwatch.GetTimestamp();
         var breakage = breakable.BreakAt(Vector3.Back)!.Value;

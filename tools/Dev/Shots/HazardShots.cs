@@ -53,10 +53,13 @@ public abstract class HazardShots(string name, Theme theme, float strength) : Sh
 
     public sealed class Beams() : HazardShots("beams", Theme.NightSky, 0.9f)
     {
-        protected override float[] Moments => [0.45f, 0.9f, 1.5f];
+        protected override float[] Moments => [0.45f, 0.9f, 1.85f];
 
         protected override Lane Build(Lane lane) => With(
-            lane, at => at.LaserGate(), at => at.Ahead(2).Left(1.5f).Turn(90).WallSpike(), at => at.Ahead(4).Right(2).Turn(-90).GuideLight());
+            lane,
+            at => at.LaserGate(),
+            at => at.Ahead(2).Left(1.5f).Turn(90).WallSpike(),
+            at => at.Ahead(4).Right(2).Turn(-90).GuideLight());
     }
 
     public sealed class Glass() : HazardShots("glass", Theme.Frost, 0.9f)

@@ -6,7 +6,7 @@ namespace Tumblecat.Content.Kit;
 /// <summary>What the cat can break by itself. No rollback mends any of it.</summary>
 public static class Breakables
 {
-    /// <summary>Against the cat's, it sets the share of its speed that the cat keeps on breaking through: about two thirds.</summary>
+    /// <summary>The heavier the wall, the more speed the cat gets back on breaking through: here about two thirds.</summary>
     const float IceMass = 18;
 
     static Material GlassLook => field ??= new() { Blending = Blending.Translucent, Color = Color.White.WithAlpha(0.55f) };
@@ -17,7 +17,10 @@ public static class Breakables
         var (frame, size) = (spot.Clear(width / 2 + 0.5f).Add("Glass"), new Vector3(width, height, 0.1f));
         frame.AddPart("Posts", BreakableModels.PanePosts(size));
         foreach (var side in (float[])[-1, 1])
-            frame.Add(new BoxCollider { Size = new Vector3(0.2f, height, 0.26f), Center = new(side * (width / 2 + 0.1f), height / 2, 0) });
+        {
+            var middle = new Vector3(side * (width / 2 + 0.1f), height / 2, 0);
+            frame.Add(new BoxCollider { Size = new Vector3(0.2f, height, 0.26f), Center = middle });
+        }
 
         var pane = frame.AddChild("Pane", Vector3.Up * height / 2);
         pane.AddPart("Gleams", BreakableModels.Gleams(size)).CastsShadow = false;
@@ -38,12 +41,16 @@ public static class Breakables
         foreach (var turn in (Quaternion[])[Quaternion.Identity, Quaternion.FromEuler(0, 180, 0)])
             wall.AddPart("Cracks", cracks, new Pose(turn * Vector3.Back * (size.Z / 2 + 0.01f), turn)).CastsShadow = false;
         wall.Add(new Body { IsKinematic = true, Mass = IceMass });
-        wall.Add(new BoxCollider { Size = size, Material = new PhysicMaterial { Bounciness = 0.1f, BounceCombine = Combine.Minimum } });
+        wall.Add(new BoxCollider { Size = size, Material = new() { Bounciness = 0.1f, BounceCombine = Combine.Minimum } });
         wall.MakeBreakable(BreakableModels.IceBlock(size), shards: 20, BreakableModels.InnerIce, Sfx.Crumble, Particles.Hit);
         wall.Get<Rubble>().burstSpeed = 2;
         wall.Dissolving(Material.Plain, reach: 0.6f);
         wall.Add<PhysicsSceneSyncObject>();
-        return wall.Add(new FractureOnDynamaticCollision { ForceThreshold = BallKit.Mass * speed * speed / 2, ForceFalloffRadius = width * 0.6f });
+        return wall.Add(new FractureOnDynamaticCollision
+        {
+            ForceThreshold = BallKit.Mass * speed * speed / 2,
+            ForceFalloffRadius = width * 0.6f,
+        });
     }
 
     /// <summary>
@@ -65,14 +72,15 @@ public static class Breakables
         crust.Get<Rubble>().burstSpeed = 3;
         crust.Dissolving(GlassLook, reach: 0.2f);
 
-        // The ball sets it off just as it leaves firm ground, so it can never come to rest on slabs that a rollback cannot return.
+        // The ball sets it off just as it leaves firm ground, so it never rests on slabs that no rollback returns.
         var reach = new Vector3(width - 2 * BallKit.Radius, 0.2f, length - 2 * BallKit.Radius);
         platform.Add(new BoxCollider { IsTrigger = true, Size = reach, Center = Vector3.Up * BallKit.Radius });
         return platform.Add(new BrokenPlatform { pieceParent = slabs, fractureGeometry = ice });
     }
 
     /// <summary>Gives an object a mesh that can be broken, with the sound and the effect of breaking.</summary>
-    public static Breakable MakeBreakable(this SceneObject thing, Mesh mesh, int shards, Color inside, string sound = "", SceneObject? effect = null)
+    public static Breakable MakeBreakable(
+        this SceneObject thing, Mesh mesh, int shards, Color inside, string sound = "", SceneObject? effect = null)
     {
         thing.Add(new MeshRenderer { Mesh = mesh });
         thing.Add(new Rubble { breakSound = sound, breakParticlePrefab = effect });

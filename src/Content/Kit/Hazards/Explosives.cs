@@ -31,7 +31,12 @@ public static class Explosives
     {
         var hatch = spot.Clear(1.2f).Add("Bomb hatch");
         hatch.AddPart("Hatch", BreakableModels.BombHatch).CastsShadow = false;
-        return hatch.Add(new BombSpawner { bombPrefab = MakeBomb(fuse), spawnInterval = interval, initGravitySource = spot.Gravity });
+        return hatch.Add(new BombSpawner
+        {
+            bombPrefab = MakeBomb(fuse),
+            spawnInterval = interval,
+            initGravitySource = spot.Gravity,
+        });
     }
 
     /// <summary>A barrel that goes up when it is struck, and scatters what is loose round it.</summary>
@@ -41,7 +46,8 @@ public static class Explosives
         barrel.AddPart("Trim", BreakableModels.BarrelTrim);
         // The blast throws the cat back, and a bounce on top of that would be too much.
         var dull = new PhysicMaterial { BounceCombine = Combine.Minimum };
-        barrel.Add(new CapsuleCollider { Radius = BreakableModels.BarrelRadius, Height = 1.9f, Center = Vector3.Down * 0.25f, Material = dull });
+        var hull = barrel.Add(new CapsuleCollider { Radius = BreakableModels.BarrelRadius, Height = 1.9f, Material = dull });
+        hull.Center = Vector3.Down * 0.25f;
         var staves = barrel.MakeBreakable(BreakableModels.Barrel, shards: 12, Palette.Soil, Sfx.Explosion, Particles.Explosion);
         barrel.Dissolving(Material.Plain, reach: 0.6f);
         barrel.Add<PhysicsSceneSyncObject>();

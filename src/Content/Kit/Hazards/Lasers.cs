@@ -10,7 +10,8 @@ public static class Lasers
 
     static readonly Vector4 Ripple = new(1, 0.7f, 1, 0.3f);
 
-    static Material Light => field ??= new() { Shading = Shading.Unlit, DoubleSided = true, Emission = new Color(0.25f, 0, 0.02f) };
+    static Material Light =>
+        field ??= new() { Shading = Shading.Unlit, DoubleSided = true, Emission = new Color(0.25f, 0, 0.02f) };
     static Mesh CoralPost => field ??= TrapModels.LaserPost(Palette.Coral);
     static Mesh TealPost => field ??= TrapModels.LaserPost(Palette.Teal);
 
@@ -26,7 +27,7 @@ public static class Lasers
         return trap;
     }
 
-    /// <summary>A post that shines forward until the beam meets something, so that a crate or a door can shield the way.</summary>
+    /// <summary>A post that shines forward until the beam meets something, so that a crate can shield the way.</summary>
     public static LaserTrap LaserEye(this Spot spot, float range = 8, bool on = true)
     {
         var eye = spot.Clear(1).Add("Laser eye");
@@ -45,7 +46,10 @@ public static class Lasers
         {
             laserTrap = trap,
             initDelay = delay,
-            patterns = [.. beats.Select(beat => new LaserPattern.LaserPatternTime { activeDuration = beat.On, stopDuration = beat.Off })],
+            patterns =
+            [
+                .. beats.Select(beat => new LaserPattern.LaserPatternTime { activeDuration = beat.On, stopDuration = beat.Off }),
+            ],
         });
 
     /// <summary>A post with a harmless beam, which shines forward or to another spot.</summary>
@@ -53,7 +57,13 @@ public static class Lasers
     {
         var lens = AddPost(spot.Clear(1).Add("Guide light"), TealPost, 0, 0).SceneObject;
         AddLine(lens, Palette.Teal).Material = Specks.Bright;
-        return lens.Add(new Laser { initActive = on, laserPoint = to?.Add("Light's end").Transform, MaxLength = range, Length = Ripple });
+        return lens.Add(new Laser
+        {
+            initActive = on,
+            laserPoint = to?.Add("Light's end").Transform,
+            MaxLength = range,
+            Length = Ripple,
+        });
     }
 
     /// <returns>Its lens.</returns>

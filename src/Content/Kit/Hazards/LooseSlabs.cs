@@ -4,7 +4,8 @@ namespace Tumblecat.Content.Kit;
 
 /// <summary>The ground of a collapsing platform: gravity that stays where it is, and slabs that do not.</summary>
 internal sealed class LooseSlabs(Spot middle, float width, float length)
-    : Ground(middle.Below(Depth), "Loose slabs", new PlaneGravity { boundary = new(width, length), fallOffDistance = Depth + Reach })
+    : Ground(
+        middle.Below(Depth), "Loose slabs", new PlaneGravity { boundary = new(width, length), fallOffDistance = Depth + Reach })
 {
     const float Thickness = 0.45f, Joint = 0.06f;
 

@@ -16,7 +16,8 @@ public static class Traps
         .Scale("Body", (0, 1), (0.7f, 1.08f), (1.4f, 1)).Turn("Body", Vector3.Up, (0, -18), (0.7f, 18), (1.4f, -18));
 
     /// <summary>A bed of spikes, centred on the spot, that are up for some seconds and down for some.</summary>
-    public static SharpSpine Spikes(this Spot spot, float width = 3, float length = 1.4f, float up = 1.4f, float down = 2.6f, float delay = 0)
+    public static SharpSpine Spikes(
+        this Spot spot, float width = 3, float length = 1.4f, float up = 1.4f, float down = 2.6f, float delay = 0)
     {
         var bed = spot.Clear(MathF.Max(width, length) / 2).Add("Spikes");
         bed.AddPart("Bed", TrapModels.SpikeBed(width, length));
@@ -41,10 +42,17 @@ public static class Traps
     {
         var trap = spot.Clear(TrapModels.JawRadius + 0.3f).Add("Jaw trap");
         trap.AddChild("Near jaw", Vector3.Up * 0.1f).AddPart("Teeth", TrapModels.Jaw);
-        trap.AddChild("Far jaw", Vector3.Up * 0.1f).AddPart("Teeth", TrapModels.Jaw, new Pose(default, Quaternion.FromEuler(0, 180, 0)));
+        trap.AddChild("Far jaw", Vector3.Up * 0.1f)
+            .AddPart("Teeth", TrapModels.Jaw, new Pose(default, Quaternion.FromEuler(0, 180, 0)));
         trap.AddPart("Base", TrapModels.JawBase);
         trap.Add(new SphereCollider { IsTrigger = true, Radius = 0.35f, Center = Vector3.Up * 0.2f });
-        return trap.Add(new SteelTrap { animDuration = 0.12f, animEase = Ease.OutBack, resetEase = Ease.InOutSine, cutSound = Sfx.JawSnap });
+        return trap.Add(new SteelTrap
+        {
+            animDuration = 0.12f,
+            animEase = Ease.OutBack,
+            resetEase = Ease.InOutSine,
+            cutSound = Sfx.JawSnap,
+        });
     }
 
     /// <summary>A saw that runs from side to side across the spot, starting on the left; without travel it stays put.</summary>

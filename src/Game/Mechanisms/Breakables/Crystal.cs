@@ -45,7 +45,8 @@ public sealed class Crystal : PhysicsSyncKinoBehaviour<Crystal>
     {
         crystalFadeMat = _crystalPieces[0].Get<MeshRenderer>().Material.Clone();
         crystalFadeMat.Blending = Blending.Translucent;
-        Tween.To(this, () => crystalFadeMat.Color.A, alpha => crystalFadeMat.Color = crystalFadeMat.Color.WithAlpha(alpha), 0, FadeSeconds)
+        var color = crystalFadeMat.Color;
+        Tween.Between(this, color.A, 0, FadeSeconds, alpha => crystalFadeMat.Color = color.WithAlpha(alpha))
             .Delayed(FadeDelay).Eased(Ease.Linear).Then(Vanish);
     }
 

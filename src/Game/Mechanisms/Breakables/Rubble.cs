@@ -17,12 +17,13 @@ public sealed class Rubble : Component, IFractureListener
         if (args.Root is not { Transform: var place })
             return;
         AudioManager.PlayAt(breakSound, place);
+        var middle = place.ToWorldPoint(args.Bounds.Center);
         if (breakParticlePrefab is not null)
-            Pool.Named(ConstDefine.ParticlePool).Spawn(breakParticlePrefab, place.ToWorldPoint(args.Bounds.Center), place.Rotation);
+            Pool.Named(ConstDefine.ParticlePool).Spawn(breakParticlePrefab, middle, place.Rotation);
         foreach (var shard in args.Shards)
         {
             shard.SceneObject.Add<FallingShard>();
-            shard.Body.Velocity += ((shard.Body.Position - place.Position).Normalized + place.Up).Normalized * burstSpeed;
+            shard.Body.Velocity += ((shard.Body.Position - middle).Normalized + place.Up).Normalized * burstSpeed;
         }
     }
 
