@@ -34,7 +34,7 @@ public static class Numerals
     static void Draw(MeshBuilder m, Vector3[] stroke)
     {
         Draw(m.Glowing.Paint(Palette.Cream), stroke, StrokeRadius);
-        Draw(m.At(0, 0, 0.11f).Scale(1, 1, 0.6f).Paint(Palette.Ink), stroke, EdgeRadius);
+        Draw(m.At(0, 0, 0.1f).Scale(1, 1, 0.4f).Paint(Palette.Ink), stroke, EdgeRadius);
     }
 
     static void Draw(MeshBuilder m, Vector3[] stroke, float radius)

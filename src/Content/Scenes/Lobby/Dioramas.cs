@@ -59,7 +59,8 @@ static partial class Dioramas
             (column, row) => Checker(theme.Ground, column + row));
         for (var column = 0; column < columns; column++)
         {
-            var rim = m.At((column + 0.5f) * TileSize - HalfWidth, 0, -HalfDepth);
+            // The first blocks overlap the last ones of the face before, and would flicker if they lay flush with them.
+            var rim = m.At((column + 0.5f) * TileSize - HalfWidth, 0, (column == 0 ? 0.03f : 0) - HalfDepth);
             rim.At(0, -TurfDepth / 2, -0.15f).Paint(Checker(theme.Ground, column))
                 .Block(TileSize, TurfDepth, 0.3f, 0.1f, Faces.Front);
             rim.At(0, -TurfDepth - SoilDepth / 2, 0).Paint(Checker(theme.Soil, column))
