@@ -5,7 +5,7 @@ namespace Tumblecat.Content.Models;
 /// <summary>Plump cream numerals with an ink edge, one unit high round their origin, to be read from -z.</summary>
 public static class Numerals
 {
-    const float StrokeRadius = 0.115f, EdgeRadius = 0.22f, DegreesPerStep = 30;
+    const float StrokeRadius = 0.115f, EdgeRadius = 0.2f, Depth = 0.12f, DegreesPerStep = 24;
 
     static readonly ConcurrentDictionary<string, Mesh> made = [];
 
@@ -34,14 +34,19 @@ public static class Numerals
     static void Draw(MeshBuilder m, Vector3[] stroke)
     {
         Draw(m.Glowing.Paint(Palette.Cream), stroke, StrokeRadius);
-        Draw(m.At(0, 0, 0.1f).Scale(1, 1, 0.4f).Paint(Palette.Ink), stroke, EdgeRadius);
+        Draw(m.At(0, 0, Depth / 2).Paint(Palette.Ink), stroke, EdgeRadius);
     }
 
     static void Draw(MeshBuilder m, Vector3[] stroke, float radius)
     {
-        m.Tube(radius, 4, stroke);
+        var course = stroke.Select((point, i) =>
+        {
+            var heading = stroke[Math.Min(i + 1, stroke.Length - 1)] - stroke[Math.Max(i - 1, 0)];
+            return new Pose(point, Quaternion.Facing(heading, Vector3.Back));
+        });
+        m.Sweep(Outline.Rectangle(2 * radius, Depth), [.. course], capped: false);
         foreach (var end in (Vector3[])[stroke[0], stroke[^1]])
-            m.At(end).Extrude(radius, Outline.Circle(radius, 10));
+            m.At(end).Extrude(Depth, Outline.Circle(radius, 10));
     }
 
     static Vector3[] Line(float x1, float y1, float x2, float y2) => [new(x1, y1, 0), new(x2, y2, 0)];

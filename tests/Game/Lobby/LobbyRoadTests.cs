@@ -59,6 +59,21 @@ public sealed class LobbyRoadTests : LobbyTest
     }
 
     [Fact]
+    public void TheHudsThreeWaysOutGoBehindTheLoadingViewToo()
+    {
+        Start();
+        foreach (var leave in (Action<GamePlayView>[])[hud => hud.OnExit(), hud => hud.OnNextLevel(), hud => hud.OnReplay()])
+        {
+            PlayFromMap(ELevel.Level_01);
+            var level = Stage.Active;
+            leave(Views.Find(View.GeneralCategory, "GamePlay")!.Get<GamePlayView>());
+            Assert.True(IsLoading && level.IsLoaded);
+            Until(() => !IsLoading);
+            Assert.False(level.IsLoaded);
+        }
+    }
+
+    [Fact]
     public void AFirstPassOpensTheNextNodeInViewAndMovesOnToItEvenInAnotherWorld()
     {
         Start(passedUpTo: ELevel.Level_04);

@@ -29,7 +29,7 @@ static partial class Dioramas
         plot.Claim(-7.5f, 4.6f, 2).Turn(0, -15, 0).Append(CanyonDecor.Arch);
         plot.Claim(7.5f, 4.8f, 2).Turn(0, 15, 0).Append(CanyonDecor.Arch);
         AddPond(plot.Claim(4, -4.5f, 2), Palette.Blue, Color.Hex(0xA1CD4E));
-        plot.Claim(-6, -4.6f, 1.6f).At(1.2f, 0.3f, 0).Turn(0, 12, 90).Append(CanyonDecor.BrokenColumn);
+        plot.Claim(-4.5f, -4.6f, 1.4f).Append(CanyonDecor.BrokenColumn);
     }
 
     static void Frost(Plot plot)
