@@ -63,8 +63,11 @@ static class LevelNode
 
     static MeshBuilder Cushion(MeshBuilder m, Color colour, Color plinth)
     {
-        m.Smooth.Paint(plinth).Lathe(20, (Radius + 0.14f, 0), (Radius + 0.14f, 0.2f), (Radius - 0.05f, 0.28f))
-            .Paint(colour).Lathe(20, (Radius - 0.05f, 0.25f), (Radius - 0.12f, 0.42f), (Radius - 0.35f, Top), (0, Top));
+        m.Smooth.Paint(plinth).Lathe(20, (Radius + 0.14f, 0), (Radius + 0.14f, 0.2f), (Radius - 0.05f, 0.28f));
+
+        // It glows, so that its colour tells the same by night and in long shadows.
+        m.Glowing.Wash(point => colour.Shaded(0.5f + 0.5f * point.Y / Top))
+            .Lathe(20, (Radius - 0.05f, 0.25f), (Radius - 0.12f, 0.42f), (Radius - 0.35f, Top), (0, Top));
         return m;
     }
 

@@ -54,7 +54,7 @@ public sealed class LobbySky : Component
         var sky = parent.AddChild(ObjectName);
         var bank = sky.AddPart("Clouds", CloudBank);
         (bank.Material, bank.CastsShadow) = (new Material { Shading = Shading.Unlit }, false);
-        Light[] suns = [AddSun(sky, overFace: 0.45f), AddSun(sky, overFace: 2.8f)];
+        Light[] suns = [AddSun(sky, overFace: 0.45f), AddSun(sky, overFace: 2.9f)];
         sky.Add(new LobbySky { faces = board.Faces, viewer = camera.Transform, lights = suns, clouds = bank });
         sky.Add(new LobbyLightShadowSwitcher
         {
