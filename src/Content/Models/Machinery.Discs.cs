@@ -38,11 +38,11 @@ public static partial class Machinery
         AddPointer(m.Paint(Palette.Teal), size * 0.55f);
     });
 
-    /// <summary>Centred on the origin: teal above, dull stone beneath, and an arrow on each side.</summary>
-    public static Mesh FlipTile(float size, Theme theme) => MeshBuilder.Make(m =>
+    /// <summary>Centred on the origin: teal above, bare wood beneath, and an arrow on each side.</summary>
+    public static Mesh FlipTile(float size) => MeshBuilder.Make(m =>
     {
         (MeshBuilder Side, Color Field, Color Mark)[] faces =
-            [(m, Palette.Teal, Palette.Cream), (m.Turn(0, 0, 180), theme.Rock, Color.Lerp(theme.Rock, Palette.Ink, 0.5f))];
+            [(m, Palette.Teal, Palette.Cream), (m.Turn(0, 0, 180), Palette.Soil, Color.Lerp(Palette.SoilDark, Palette.Ink, 0.45f))];
         foreach (var (side, field, mark) in faces)
         {
             side.At(0, Thickness / 4, 0).Paint(field).Block(size, Thickness / 2, size, Bevel, Faces.Bottom);

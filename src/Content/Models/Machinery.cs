@@ -39,7 +39,7 @@ public static partial class Machinery
     public static Mesh Buoys(IEnumerable<Vector3> places, float width) => MeshBuilder.Make(m =>
     {
         foreach (var side in places.SelectMany(place => m.At(place).BothSides))
-            side.At(width / 2 - 0.3f, -0.18f, 0).Glowing.Paint(Color.Lerp(Palette.Teal, Color.White, 0.45f)).Sphere(0.11f, 6);
+            side.At(width / 2 - 0.3f, -0.18f, 0).Glowing.Paint(Color.Lerp(Palette.Teal, Color.White, 0.2f)).Sphere(0.13f, 6);
     });
 
     /// <summary>Its post stands on the origin and its leaf reaches to the right.</summary>

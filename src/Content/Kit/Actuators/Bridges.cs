@@ -15,7 +15,7 @@ public static class Bridges
         public EmissionControl GlowingBridge(float length, float width = 2, bool glowing = true)
         {
             var bridge = spot.Ahead(length / 2).Floor("Bridge", width, length, BridgeParts.Whole(width, length), kerbs: true);
-            return bridge.SceneObject.Add(Pulse(Palette.Gold.Shaded(0.55f), glowing));
+            return bridge.SceneObject.Add(Pulse(Palette.Gold.Shaded(0.38f), glowing));
         }
 
         /// <summary>A bridge that is only a shimmer in the air until <see cref="CorvexEventDispatcher.DispatchEvent"/>.</summary>
@@ -23,7 +23,7 @@ public static class Bridges
         {
             var site = spot.Under(spot.Add("Hidden bridge"));
             var ghost = site.Parent.AddPart("Ghost", BridgeParts.Ghost(width, length), Vector3.Forward * length / 2);
-            (ghost.Material, ghost.CastsShadow) = (new Material { Blending = Blending.Translucent, Color = Color.White.WithAlpha(0.4f) }, false);
+            (ghost.Material, ghost.CastsShadow) = (new Material { Blending = Blending.Translucent, Color = Color.White.WithAlpha(0.55f) }, false);
             ghost.SceneObject.Add(Pulse(Palette.Teal.Shaded(0.5f), glowing: true));
 
             var solid = site.Ahead(length / 2).Moving("Solid");

@@ -40,7 +40,7 @@ public static class TurningTiles
             tile.Parent.Layer = ConstDefine.Layers.Ground;
             tile.Parent.Add(new BoxCollider { Size = new Vector3(size, Machinery.Thickness, size) });
             tile.Parent.Add(new ReferenceGravitySource { referenceGravitySources = [hollow.Gravity] });
-            tile.Parent.AddPart("Face", Machinery.FlipTile(size, spot.Theme));
+            tile.Parent.AddPart("Face", Machinery.FlipTile(size));
             return new(mount.Parent.Add(new HorizonVerticalRotateTile { InitState = start }), tile.Above(Machinery.Thickness / 2));
         }
 

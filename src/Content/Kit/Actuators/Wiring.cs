@@ -28,7 +28,7 @@ public static class Wiring
             var line = spot.Clear(width / 2 + 0.4f).Add("Trip line");
             line.Add(new MeshRenderer { Mesh = Machinery.LampPosts(width) });
             var waiting = line.AddPart("Waiting", Machinery.Lamps(width, Palette.Gold)).SceneObject;
-            waiting.Add(new EmissionControl { emissionColor = Palette.Cream.Shaded(0.4f), duration = 0.7f });
+            waiting.Add(new EmissionControl { emissionColor = Palette.Gold.Shaded(0.22f), duration = 0.7f });
             if (once)
             {
                 var done = line.AddPart("Done", Machinery.Lamps(width, Palette.Teal)).SceneObject;

@@ -19,6 +19,9 @@ public sealed class LevelRevertSystem : IDisposable
     /// <summary>No throw is under way: a death now takes none back.</summary>
     public bool LastStopState => Records.TryPeek(out var newest) && newest.IsStop;
 
+    /// <summary>The level is being put back: the triggers that the ball leaves and enters on the way are no news.</summary>
+    public bool IsRestoring { get; private set; }
+
     /// <summary>The records of this run of the level. Those of an earlier run went with its ball.</summary>
     Stack<LevelState> Records
     {
@@ -51,13 +54,13 @@ public sealed class LevelRevertSystem : IDisposable
         if (playerRevert && record.IsStop && Records.Count > 0)
         {
             (var rest, record) = (record, Records.Pop());
-            rest.Restore(_playerBall!);
+            Restore(rest);
         }
 
         // The ball rests again where that throw began, which is what the next death or throw must find on top.
         record.IsStop = true;
         Push(record);
-        record.Restore(_playerBall!);
+        Restore(record);
     }
 
     public void Dispose()
@@ -65,6 +68,19 @@ public sealed class LevelRevertSystem : IDisposable
         _levelStateDict.Clear();
         SignalMgr.Instance.Unsubscribe<bool>(EGameEvent.PlayerShoot, OnPlayerThrow);
         SignalMgr.Instance.Unsubscribe(EGameEvent.PlayerBallStopped, OnPlayerStopped);
+    }
+
+    void Restore(LevelState record)
+    {
+        IsRestoring = true;
+        try
+        {
+            record.Restore(_playerBall!);
+        }
+        finally
+        {
+            IsRestoring = false;
+        }
     }
 
     void OnPlayerThrow(bool guideShoot) => RecordBall(isStop: false);

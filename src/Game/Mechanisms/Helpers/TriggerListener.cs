@@ -43,6 +43,8 @@ public sealed class TriggerListener : Component, INonPhysicsSceneComponent
 
     void Report(WiredEvent happening)
     {
+        if (Module<LevelRevertSystem>.Instance is { IsRestoring: true })
+            return;
         _triggerCnt++;
         happening.Invoke();
         if (triggerOnce)

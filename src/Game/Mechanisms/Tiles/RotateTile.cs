@@ -9,6 +9,9 @@ public abstract class RotateTile<TState> : Component where TState : struct, Enum
 
     protected Animator Animator => field ??= Get<Animator>();
 
+    /// <summary>The copy in the throw preview makes no turns of its own: its mirror poses it.</summary>
+    protected override void OnFirstFrame() => Animator.Enabled &= !this.IsPreviewCopy;
+
     protected void Show(TState state) => Animator.CrossFade(state.ToString(), 0);
 
     /// <summary>A trigger that came during a turn would start another, which the tile has not counted.</summary>
@@ -18,11 +21,7 @@ public abstract class RotateTile<TState> : Component where TState : struct, Enum
             Animator.ResetTrigger(trigger.Id);
     }
 
-    protected void LogState()
-    {
-        if (!this.IsPreviewCopy)
-            GameLog.Log($"{SceneObject.Name} state: {TileState}");
-    }
+    protected void LogState() => GameLog.Log($"{SceneObject.Name} state: {TileState}");
 
     protected void AnnounceTurning(bool isTurning)
     {

@@ -1,0 +1,116 @@
+using Tumblecat.Content.Kit;
+using Tumblecat.Content.Sounds;
+
+namespace Tumblecat.Tests.Game;
+
+public sealed class SceneHelperTests : MechanismTest
+{
+    [Fact]
+    public void AListenerReportsTheBallOnlyAndATipShowsOnce()
+    {
+        List<string> heard = [];
+        TriggerTextTip tip = null!;
+        Play(level =>
+        {
+            var lane = level.Start().Kerbs().Straight(14);
+            tip = lane.At(4).Tip("ok");
+            var (always, once) = (lane.At(5).Trigger(once: false), lane.At(7).Trigger(once: false));
+            once.triggerOnce = true;
+            always.TriggerEnterEvent.Listen(() => heard.Add("in"));
+            always.TriggerExitEvent.Listen(() => heard.Add("out"));
+            once.TriggerEnterEvent.Listen(() => heard.Add("once"));
+            once.TriggerExitEvent.Listen(() => heard.Add("never"));
+            lane.At(9).Wall(3).Add<TriggerListener>().CollisionEnterEvent.Listen(() => heard.Add("wall"));
+            lane.At(5).Above(2).Moving().Parent.Add(new SphereCollider());
+        });
+        Throw(Vector3.Forward, 1);
+        Seconds(1);
+        Assert.Contains("OK", Texts);
+        Seconds(6);
+        Assert.Equal(["in", "out", "once", "wall", "in", "out"], heard);
+
+        Bowl(Vector3.Forward, 0.5f);
+        Assert.False(tip.textPanel!.IsActive);
+    }
+
+    [Fact]
+    public void ASwivelAddsToWhereItIsNowAndFallsSilent()
+    {
+        RotateToAngle swivel = null!;
+        Play(level => swivel = level.Start().Straight(4).Edge.Ahead(4).Tilt(30).Moving().Raft().Swivels());
+        var finishes = 0;
+        swivel.OnRotateFinish.Listen(() => finishes++);
+        swivel.RotateYAdd(90);
+        Seconds(0.5f);
+        swivel.RotateYAdd(90);
+        Seconds(2);
+        Near.Equal(Quaternion.FromEuler(-30, 0, 0) * Quaternion.FromEuler(0, 120, 0), swivel.Transform.Rotation, degrees: 0.2f);
+        Assert.Equal((1, 1), (finishes, AudioManager.TimesPlayed(Sfx.RotateLoop)));
+        Assert.DoesNotContain(AudioManager.Voices, voice => voice is { Loops: true, IsPlaying: true });
+    }
+
+    [Fact]
+    public void ABodyIsHeardOnlyWhileItMoves()
+    {
+        Play(level =>
+        {
+            level.Start().Straight(20);
+            level.Ball.SceneObject.Add(new MovingSoundControl { movingSound = Sfx.SlideLoop });
+        });
+        var earlier = AudioManager.TimesPlayed(Sfx.SlideLoop);
+        Bowl(Vector3.Forward, 0.5f);
+        Seconds(1);
+        Assert.Equal(earlier + 1, AudioManager.TimesPlayed(Sfx.SlideLoop));
+        Assert.DoesNotContain(AudioManager.Voices, voice => voice is { Loops: true, IsPlaying: true });
+    }
+
+    [Theory]
+    [InlineData(BowlingPinPattern.EBowlingPinPattern.Rugular_10, 0, 0, 0, -0.1732f)]
+    [InlineData(BowlingPinPattern.EBowlingPinPattern.Rugular_10, 9, 0.15f, 0, 0.0866f)]
+    [InlineData(BowlingPinPattern.EBowlingPinPattern.Rugular_10, 10, 0, 0, 0)]
+    [InlineData(BowlingPinPattern.EBowlingPinPattern.Can_10, 7, -0.05f, 0.5f, -0.0289f)]
+    [InlineData(BowlingPinPattern.EBowlingPinPattern.Can_10, 9, 0, 1, -0.0577f)]
+    public void APatternSeatsItsFirstTenChildren(BowlingPinPattern.EBowlingPinPattern pattern, int child, float x, float y, float z)
+    {
+        var rack = Scene.Add("Rack", Vector3.One);
+        rack.Transform.LocalEuler = new Vector3(20, 70, 0);
+        for (var i = 0; i < 12; i++)
+            rack.AddChild("Pin");
+        rack.Add(new BowlingPinPattern { pattern = pattern }).Validate();
+        Near.Equal(new Vector3(x, y, z), rack.Transform.Children[child].LocalPosition);
+    }
+
+    [Fact]
+    public void AKeptAnimatorGoesOnWhereItWas()
+    {
+        var graph = new StateGraph(new Clip("Idle", 1), new Clip("Run", 2)).Go("Idle", "Run", 0, When.Above("speed", 0.5f));
+        var animator = Scene.Add("Runner").Add(new Animator(graph));
+        animator.SceneObject.Add<AnimatorKeeper>();
+        animator.SetFloat("speed", 0.8f);
+        Seconds(1);
+        animator.SceneObject.SetActive(false);
+        Seconds(1);
+        animator.SceneObject.SetActive(true);
+        Assert.Equal(("Run", 0.8f), (animator.State.Name, animator.GetFloat("speed")));
+        Assert.Equal(0.5f, animator.NormalizedTime, 0.02f);
+    }
+
+    [Fact]
+    public void AFollowerThatIsHeldBackCatchesUpWithAFloater()
+    {
+        var floater = Scene.Add("Floater").Add(new Floater { frequency = 0.5f });
+        var follower = Scene.Add("Follower").Add(new CopyTargetPositionRotation
+        {
+            target = floater.Transform,
+            offset = Vector3.Right,
+            updateMedhod = CopyTargetPositionRotation.EMethod.FrameUpdate,
+        });
+        follower.SceneObject.Add(new DelayEnableComponent { component = follower });
+        Seconds(0.08f);
+        Assert.Equal(Vector3.Zero, follower.Transform.Position);
+
+        Until(() => floater.Transform.Position.Y > 0.4999f);
+        Seconds(2);
+        Near.Equal(new Vector3(1, -0.5f, 0), follower.Transform.Position, 0.005f);
+    }
+}
