@@ -18,7 +18,7 @@ public sealed class GravityWorksTests : MechanismTest
             LevelBall.PlayerShoot(Shot(Vector3.Forward, 0.3f, upRatio: 1));
             Until(() => (highest = MathF.Max(highest, BallAt.Y - BallKit.Radius)) > 0 && !LevelBall.Throwing);
             LevelManager.Instance.ForceRollback();
-            Until(() => CanAim);
+            Seconds(1);
             return highest;
         }
     }
