@@ -35,6 +35,17 @@ public static partial class Machinery
         AddKeel(m, MathF.Min(width, length) * 0.4f, theme);
     });
 
+    /// <summary>A row of cushions across the end of a deck.</summary>
+    public static Mesh EndBoard(float width) => MeshBuilder.Make(m =>
+    {
+        const float Cushions = 5, Height = 0.55f;
+        for (var i = 0; i < Cushions; i++)
+        {
+            m.At(((i + 0.5f) / Cushions - 0.5f) * width, Height / 2, 0).Paint(i % 2 == 0 ? Palette.Teal : Palette.Cream)
+                .Block(width / Cushions, Height, KerbWidth, 0.08f, Faces.Bottom);
+        }
+    });
+
     /// <summary>A light to either side of each place, low enough for a deck to pass.</summary>
     public static Mesh Buoys(IEnumerable<Vector3> places, float width) => MeshBuilder.Make(m =>
     {

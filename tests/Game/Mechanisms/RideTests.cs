@@ -58,7 +58,7 @@ public sealed class RideTests : MechanismTest
     [InlineData("shuttle")]
     [InlineData("lift")]
     [InlineData("tram")]
-    public void ADeckTakesAThrownBallAcrossAGap(string kind)
+    public void ADeckCatchesTheHardestThrowAndTakesTheBallAcrossAGap(string kind)
     {
         (Action setOff, Spot deck, Spot dock) = (null!, null!, null!);
         Play(level =>
@@ -73,7 +73,7 @@ public sealed class RideTests : MechanismTest
             else if (berth.Tram([berth.Ahead(5).Left(3), dock]) is var tram)
                 (setOff, deck) = (tram.Drive.DoMove, tram.Deck);
         });
-        Bowl(Vector3.Forward, 0.42f);
+        Bowl(Vector3.Forward, 1);
         var seat = deck.World.ToLocal(BallAt);
         Assert.InRange(seat.Z, -1.8f, 1.8f);
 

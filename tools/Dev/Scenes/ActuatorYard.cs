@@ -51,8 +51,10 @@ public sealed class ActuatorYard : LevelYard
         var lane = level.Start().Kerbs().Straight(2);
         foreach (var (index, (_, gap, build)) in Exhibits.Index())
         {
-            if (index % 6 == 5)
-                lane.TurnRight(radius: 8, degrees: 180 - index / 6 * 90);
+            if (index == 4)
+                lane.TurnRight(radius: 7, degrees: 180);
+            else if (index == 8)
+                lane.TurnLeft(radius: 7, degrees: 180);
             build(lane.Straight(5).Edge, lane.At(lane.Length - 4).TripLine());
             lane.Gap(gap);
         }

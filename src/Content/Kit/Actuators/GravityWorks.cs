@@ -8,6 +8,9 @@ public static class GravityWorks
 {
     const float ChangeSeconds = 0.5f, RightingSeconds = 1.2f;
 
+    /// <summary>A slant that the ball can still rest on would hardly show in the trees.</summary>
+    const float LeanExaggeration = 2;
+
     extension(Spot spot)
     {
         /// <summary>A ring to roll through that sets the pull of some ground, by default its own, to a share of the usual.</summary>
@@ -32,7 +35,8 @@ public static class GravityWorks
         /// Slants the pull of the flat ground here toward where the spot faces, until the returned relay is called. The
         /// ground's trees lean with it, and so does a balloon that is moored at the spot.
         /// </summary>
-        public CorvexEventDispatcher SlantedPull(float degrees = 20)
+        /// <param name="degrees">By twenty, the ball no longer comes to rest by itself.</param>
+        public CorvexEventDispatcher SlantedPull(float degrees = 10)
         {
             var ground = spot.OwnGround;
             var plane = ground.Gravity as PlaneGravity ?? throw new InvalidOperationException("Only flat ground can pull askew.");
@@ -41,10 +45,10 @@ public static class GravityWorks
             var group = new GroupObjectRotateAngle.GroupObject
             {
                 groupParent = site.Parent.Transform,
-                upInitTrans = site.Tilt(degrees).Add("Slanted up").Transform,
+                upInitTrans = site.Tilt(degrees * LeanExaggeration).Add("Slanted up").Transform,
                 upRotateTrans = site.Add("True up").Transform,
             };
-            plane.worldGravityDirection = -group.upInitTrans.Up;
+            plane.worldGravityDirection = -site.Tilt(degrees).Up;
             spot.Level.Finally(() => group.extraTrans = MirroredPlants(ground));
 
             var relay = spot.Relay();

@@ -2,7 +2,10 @@ using Tumblecat.Content.Models;
 
 namespace Tumblecat.Content.Kit;
 
-/// <summary>Ready-made decks that carry the ball. Each is centred on its spot, flush with the ground that it docks at.</summary>
+/// <summary>
+/// Ready-made decks that carry the ball. Each is centred on its spot, flush with the ground that it docks at. Those that
+/// travel have kerbs at their sides and boards that close their ends between docks, or neither.
+/// </summary>
 public static class Platforms
 {
     const float BuoySpacing = 0.8f;
@@ -15,7 +18,7 @@ public static class Platforms
         /// <summary>A deck that goes to a spot and back for ever, from the start or from <see cref="MovingPlatform.Active"/> on.</summary>
         public Machine<MovingPlatform> Shuttle(Spot to, float width = 3, float length = 4, bool running = true, bool kerbs = true)
         {
-            var deck = spot.MarkRoute(new Polyline([spot.Position, to.Position]), width).Moving("Shuttle").Raft(width, length, kerbs);
+            var deck = spot.MarkRoute(new Polyline([spot.Position, to.Position]), width).Moving("Shuttle").Ferry(width, length, kerbs);
             var seconds = MathF.Round(1.5f + Vector3.Distance(spot.Position, to.Position) / 4, 1);
             return new(deck.Shuttles(to, seconds, running: running), deck);
         }
@@ -23,7 +26,7 @@ public static class Platforms
         /// <summary>A deck that glides to a spot, once it is asked to: a lift, or the missing piece of a road.</summary>
         public Machine<Mover> Lift(Spot to, float width = 3, float length = 4, bool kerbs = true)
         {
-            var deck = spot.MarkRoute(new Polyline([spot.Position, to.Position]), width).Moving("Lift").Raft(width, length, kerbs);
+            var deck = spot.MarkRoute(new Polyline([spot.Position, to.Position]), width).Moving("Lift").Ferry(width, length, kerbs);
             return new(deck.Slides(to, 1 + Vector3.Distance(spot.Position, to.Position) / 4), deck);
         }
 
@@ -31,7 +34,7 @@ public static class Platforms
         public Machine<PathMover> Tram(Spot[] route, float width = 3, float length = 4, bool kerbs = true)
         {
             var curve = Polyline.CatmullRom([spot.Position, .. route.Select(stop => stop.Position)], 10);
-            var deck = spot.MarkRoute(curve, width).Moving("Tram").Raft(width, length, kerbs);
+            var deck = spot.MarkRoute(curve, width).Moving("Tram").Ferry(width, length, kerbs);
             return new(deck.Follows(route), deck);
         }
 
@@ -91,6 +94,29 @@ public static class Platforms
             var shape = MeshBuilder.Make(m => m.At(0, -Machinery.Thickness, 0).Cylinder(radius, Machinery.Thickness, Machinery.DiscSides));
             disc.SceneObject.Add(new MeshCollider { Mesh = shape });
             return disc.Middle;
+        }
+
+        Spot Ferry(float width, float length, bool kerbs)
+        {
+            var deck = spot.Raft(width, length, kerbs);
+            foreach (var end in kerbs ? [deck, deck.TurnAround()] : Array.Empty<Spot>())
+                end.Ahead((length - Machinery.KerbWidth) / 2).EndBoard(width - 2 * Machinery.KerbWidth);
+            return deck;
+        }
+
+        /// <summary>It has no spring in it, so that a throw that is too strong still ends on board.</summary>
+        void EndBoard(float width)
+        {
+            var barrier = spot.Above(KerbBarrier / 2).Add("Barrier");
+            barrier.Add<PhysicsSceneSyncObject>();
+            barrier.Add(new BoxCollider
+            {
+                Size = new Vector3(width, KerbBarrier, Machinery.KerbWidth),
+                Material = new PhysicMaterial { Bounciness = 0, BounceCombine = Combine.Minimum },
+            });
+            var board = spot.Add("End board");
+            board.Add(new MeshRenderer { Mesh = Machinery.EndBoard(width) });
+            board.Add(new EndBoard { Barrier = barrier });
         }
 
         /// <summary>Two rows of lights show where a deck is going to go.</summary>
