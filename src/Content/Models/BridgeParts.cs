@@ -28,7 +28,8 @@ public static class BridgeParts
         var pitch = length / count;
         return Enumerable.Range(0, count).Select(i => (
             Vector3.Forward * ((i + 0.5f) * pitch - length / 2),
-            Plank(width, pitch, i % 2 == 0 ? Palette.Soil : Color.Lerp(Palette.Soil, Palette.Lane, 0.35f), i % 3 == 0 || i == count - 1)));
+            Plank(width, pitch, i % 2 == 0 ? Palette.Soil : Color.Lerp(Palette.Soil, Palette.Lane, 0.35f),
+                i % 3 == 0 || i == count - 1)));
     }
 
     static Mesh Plank(float width, float pitch, Color wood, bool hasPosts) => MeshBuilder.Make(m =>
@@ -40,7 +41,8 @@ public static class BridgeParts
             edge.At(-0.15f, -PlankThickness - 0.08f, 0).Paint(Palette.SoilDark).Block(0.2f, 0.2f, pitch);
             edge.At(0, RopeHeight, 0).Paint(Palette.Cream).Block(0.08f, 0.08f, pitch);
             if (hasPosts)
-                edge.Paint(Palette.SoilDark).Lathe(6, (0, -0.45f), (0.11f, -0.4f), (0.11f, RopeHeight + 0.12f), (0, RopeHeight + 0.2f));
+                edge.Paint(Palette.SoilDark)
+                    .Lathe(6, (0, -0.45f), (0.11f, -0.4f), (0.11f, RopeHeight + 0.12f), (0, RopeHeight + 0.2f));
         }
     });
 }

@@ -12,7 +12,8 @@ public static class Charms
     {
         m.Smooth.Paint(Palette.Cream).Sphere(0.22f, 8).Cylinder(0.03f, 2.1f, 5);
         m.At(0, 2, 0).Smooth.Paint(Palette.Blossom)
-            .Lathe(12, (0, 0), (0.12f, 0), (0.05f, 0.12f), (0.4f, 0.45f), (0.58f, 0.9f), (0.48f, 1.3f), (0.25f, 1.5f), (0, 1.55f));
+            .Lathe(12, (0, 0), (0.12f, 0), (0.05f, 0.12f), (0.4f, 0.45f), (0.58f, 0.9f), (0.48f, 1.3f), (0.25f, 1.5f),
+                (0, 1.55f));
     });
 
     /// <summary>It reaches into the ground, to lie well on a planet too.</summary>
@@ -28,7 +29,8 @@ public static class Charms
     {
         var sign = m.Turn(lightens ? 0 : 180, 0, 0).Paint(Hue(lightens));
         foreach (var height in (ReadOnlySpan<float>)[-0.36f, 0.06f])
-            sign.At(0, height, 0).Extrude(0.24f, new(0, 0.45f), new(0.5f, 0.05f), new(0.5f, -0.2f), new(0, 0.18f), new(-0.5f, -0.2f), new(-0.5f, 0.05f));
+            sign.At(0, height, 0).Extrude(
+                0.24f, new(0, 0.45f), new(0.5f, 0.05f), new(0.5f, -0.2f), new(0, 0.18f), new(-0.5f, -0.2f), new(-0.5f, 0.05f));
     });
 
     public static Mesh Stones(Theme theme) => MeshBuilder.Make(m =>

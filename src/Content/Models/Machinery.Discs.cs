@@ -13,8 +13,10 @@ public static partial class Machinery
     public static Mesh Socket(float size, Theme theme) => MeshBuilder.Make(m =>
     {
         var stone = Color.Lerp(theme.Rock, Palette.Cream, 0.5f);
-        (bool IsOuter, float Height)[] section = [(false, 0), (true, 0), (true, -2 * Thickness), (false, -2 * Thickness), (false, 0)];
-        m.Sheet(DiscSides, section.Length - 1, Corner, (column, row) => stone.Shaded((column / 3 % 2 == 0 ? 1 : 0.94f) - 0.05f * row));
+        (bool IsOuter, float Height)[] section =
+            [(false, 0), (true, 0), (true, -2 * Thickness), (false, -2 * Thickness), (false, 0)];
+        m.Sheet(DiscSides, section.Length - 1, Corner, (column, row) =>
+            stone.Shaded((column / 3 % 2 == 0 ? 1 : 0.94f) - 0.05f * row));
 
         Vector3 Corner(int column, int row)
         {
@@ -34,7 +36,8 @@ public static partial class Machinery
     /// <summary>Four quarters and a pointer.</summary>
     public static Mesh Dial(float size, Theme theme) => MeshBuilder.Make(m =>
     {
-        AddDisc(m, size, theme, sector => (sector + 6) / 12 % 2 == 0 ? Palette.Cream : Color.Lerp(Palette.Cream, Palette.Teal, 0.25f));
+        AddDisc(m, size, theme, sector =>
+            (sector + 6) / 12 % 2 == 0 ? Palette.Cream : Color.Lerp(Palette.Cream, Palette.Teal, 0.25f));
         AddPointer(m.Paint(Palette.Teal), size * 0.55f);
     });
 
@@ -42,7 +45,10 @@ public static partial class Machinery
     public static Mesh FlipTile(float size) => MeshBuilder.Make(m =>
     {
         (MeshBuilder Side, Color Field, Color Mark)[] faces =
-            [(m, Palette.Teal, Palette.Cream), (m.Turn(0, 0, 180), Palette.Soil, Color.Lerp(Palette.SoilDark, Palette.Ink, 0.45f))];
+        [
+            (m, Palette.Teal, Palette.Cream),
+            (m.Turn(0, 0, 180), Palette.Soil, Color.Lerp(Palette.SoilDark, Palette.Ink, 0.45f)),
+        ];
         foreach (var (side, field, mark) in faces)
         {
             side.At(0, Thickness / 4, 0).Paint(field).Block(size, Thickness / 2, size, Bevel, Faces.Bottom);

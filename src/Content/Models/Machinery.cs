@@ -1,6 +1,8 @@
 namespace Tumblecat.Content.Models;
 
-/// <summary>The decks, discs and gates that move. Teal trim tells them from ground that stays put. Their tops lie at the origin.</summary>
+/// <summary>
+/// The decks, discs and gates that move. Teal trim tells them from ground that stays put. Their tops lie at the origin.
+/// </summary>
 public static partial class Machinery
 {
     public const float Thickness = 0.5f, KerbWidth = 0.24f, GateHeight = 1.3f;
@@ -73,7 +75,8 @@ public static partial class Machinery
         foreach (var side in m.BothSides)
         {
             side.At(width / 2, -0.3f, 0).Paint(Palette.Cream)
-                .Lathe(8, (0, 0), (0.2f, 0.1f), (0.2f, 0.5f), (0.08f, 0.65f), (0.07f, LampHeight), (0.17f, LampHeight + 0.12f), (0, LampHeight + 0.12f));
+                .Lathe(8, (0, 0), (0.2f, 0.1f), (0.2f, 0.5f), (0.08f, 0.65f), (0.07f, LampHeight), (0.17f, LampHeight + 0.12f),
+                    (0, LampHeight + 0.12f));
         }
     });
 
@@ -97,6 +100,7 @@ public static partial class Machinery
     {
         var keel = m.At(0, -Thickness, 0);
         keel.Paint(theme.Rock.Shaded(1.15f)).Lathe(8, (0, -0.75f), (radius * 0.45f, -0.75f), (radius * 0.9f, -0.3f), (radius, 0));
-        keel.Glowing.Paint(Color.Lerp(Palette.Teal, Color.White, 0.3f)).Lathe(6, (0, -1.45f), (radius * 0.3f, -0.95f), (radius * 0.2f, -0.75f));
+        keel.Glowing.Paint(Color.Lerp(Palette.Teal, Color.White, 0.3f))
+            .Lathe(6, (0, -1.45f), (radius * 0.3f, -0.95f), (radius * 0.2f, -0.75f));
     }
 }

@@ -1,4 +1,5 @@
 using Tumblecat.Content.Kit;
+using Tumblecat.Content.Sounds;
 
 namespace Tumblecat.Tests.Game;
 
@@ -8,19 +9,21 @@ public sealed class ActuatorRollbackTests : RollbackTable<ActuatorRollbackTests>
     [
         Wired<Mover>("lift", 2, (crossed, site) => crossed.Add(site.Lift(site.Above(3)).Drive.DoMove)),
         Wired<Rotator>("swing bridge", 2.2f, (crossed, site) => crossed.Add(site.SwingBridge().Drive.DoRotate)),
-        Wired<PathMover>("tram", 3, (crossed, site) => crossed.Add(site.Tram([site.Ahead(3).Above(1), site.Ahead(6)]).Drive.DoMove)),
+        Wired<PathMover>("tram", 3, (crossed, site) =>
+            crossed.Add(site.Tram([site.Ahead(3).Above(1), site.Ahead(6)]).Drive.DoMove)),
         Wired<PathMover>("tram in its delay", 3, (crossed, site) =>
         {
             var tram = site.Tram([site.Ahead(3)]).Drive;
             tram.delay = 1;
             crossed.Add(tram.DoMove);
         }),
-        Wired<MovingPlatform>("shuttle", 4, (crossed, site) => crossed.Add(site.Shuttle(site.Ahead(6), running: false).Drive.Active)),
+        Wired<MovingPlatform>("shuttle", 4, (crossed, site) =>
+            crossed.Add(site.Shuttle(site.Ahead(6), running: false).Drive.Active)),
         Wired<SelfRotate>("turntable", 2, (crossed, site) => crossed.Add(site.Turntable(running: false).Drive.Activate)),
         Wired<RevertableAnimator>("hidden bridge", 0.8f, (crossed, site) => crossed.Add(site.HiddenBridge(6).DispatchEvent)),
         Wired<EmissionControl>("glow", 1, (crossed, site) => crossed.Add(site.GlowingBridge(4, glowing: false).EnableEmission)),
         Wired<Activator>("vanishing deck", 1, (crossed, site) => crossed.Add(site.Moving().Raft().Switches().Deactive)),
-        Wired<PlaySoundComponent>("loop", 1, (crossed, site) => crossed.Add(site.Sound(Tumblecat.Content.Sounds.Sfx.WindLoop).PlaySoundFollow)),
+        Wired<PlaySoundComponent>("loop", 1, (crossed, site) => crossed.Add(site.Sound(Sfx.WindLoop).PlaySoundFollow)),
         Wired<GroupObjectRotateAngle>("slanted pull", 1.4f, (crossed, site) =>
             crossed.Add(site.Lawn(7, 7).Middle.SlantedPull().DispatchEvent)),
         Wired<Delay>("delay", 2, (crossed, site) =>

@@ -1,4 +1,5 @@
 using Tumblecat.Content.Kit;
+using Tumblecat.Content.Screens;
 using Tumblecat.Content.Sounds;
 
 namespace Tumblecat.Tests.Game;
@@ -64,13 +65,27 @@ public sealed class SceneHelperTests : MechanismTest
         Assert.DoesNotContain(AudioManager.Voices, voice => voice is { Loops: true, IsPlaying: true });
     }
 
+    [Fact]
+    public void TogglesSoundDifferentOnAndOff()
+    {
+        Play(level => level.Start().Straight(4));
+        var row = Scene.Canvas("Choices", CanvasOrder.Menus).Row();
+        row.IconToggle("Round", Icons.Check, Icons.Close);
+        row.Switch("Sliding");
+        Frames(2);
+        foreach (var name in (string[])["Round", "Sliding", "Round", "Sliding", "Round"])
+            Click(name);
+        Assert.Equal((3, 2), (AudioManager.TimesPlayed(Sfx.ToggleOn), AudioManager.TimesPlayed(Sfx.ToggleOff)));
+    }
+
     [Theory]
     [InlineData(BowlingPinPattern.EBowlingPinPattern.Rugular_10, 0, 0, 0, -0.1732f)]
     [InlineData(BowlingPinPattern.EBowlingPinPattern.Rugular_10, 9, 0.15f, 0, 0.0866f)]
     [InlineData(BowlingPinPattern.EBowlingPinPattern.Rugular_10, 10, 0, 0, 0)]
     [InlineData(BowlingPinPattern.EBowlingPinPattern.Can_10, 7, -0.05f, 0.5f, -0.0289f)]
     [InlineData(BowlingPinPattern.EBowlingPinPattern.Can_10, 9, 0, 1, -0.0577f)]
-    public void APatternSeatsItsFirstTenChildren(BowlingPinPattern.EBowlingPinPattern pattern, int child, float x, float y, float z)
+    public void APatternSeatsItsFirstTenChildren(
+        BowlingPinPattern.EBowlingPinPattern pattern, int child, float x, float y, float z)
     {
         var rack = Scene.Add("Rack", Vector3.One);
         rack.Transform.LocalEuler = new Vector3(20, 70, 0);

@@ -19,7 +19,8 @@ public sealed class ActuatorYard : LevelYard
         ("hidden-bridge", 6, (spot, line) => line.Add(spot.HiddenBridge(6).DispatchEvent)),
         ("glowing-bridge", 5, (spot, line) => line.Add(spot.GlowingBridge(5, glowing: false).EnableEmission)),
         ("lift", 4, (spot, line) => line.Add(spot.Ahead(2).Below(3).Lift(spot.Ahead(2)).Drive.DoMove)),
-        ("tram", 4, (spot, line) => line.Add(spot.Ahead(4).Left(8).Tram([spot.Ahead(1).Left(4).Above(1), spot.Ahead(2)]).Drive.DoMove)),
+        ("tram", 4, (spot, line) =>
+            line.Add(spot.Ahead(4).Left(8).Tram([spot.Ahead(1).Left(4).Above(1), spot.Ahead(2)]).Drive.DoMove)),
         ("swing-bridge", 7, (spot, line) => line.Add(spot.Ahead(3.5f).SwingBridge().Drive.DoRotate)),
         ("shuttle", 11, (spot, line) => line.Add(spot.Ahead(2).Shuttle(spot.Ahead(9), running: false).Drive.Active)),
         ("turntable", 5, (spot, line) => line.Add(spot.Ahead(2.5f).Turntable(running: false).Drive.Activate)),
@@ -43,7 +44,8 @@ public sealed class ActuatorYard : LevelYard
             lawn.Middle.Right(1.5f).GravityCharm(1);
             line.Add(lawn.Ground.Strength().DoModifyGravity, 0.35f * Ground.Pull);
         }),
-        ("slanted-pull", 7, (spot, line) => line.Add(spot.Ahead(3.5f).Lawn(9, 7).Middle.Right(2).Turn(90).SlantedPull().DispatchEvent)),
+        ("slanted-pull", 7, (spot, line) =>
+            line.Add(spot.Ahead(3.5f).Lawn(9, 7).Middle.Right(2).Turn(90).SlantedPull().DispatchEvent)),
     ];
 
     public override void Describe(LevelBuilder level)

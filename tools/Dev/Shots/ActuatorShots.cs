@@ -12,8 +12,10 @@ public sealed class ActuatorShots : ShotScript
     public override void Play(ShotDriver game)
     {
         game.BootToLobby();
-        foreach (var (index, (name, gap, build)) in ActuatorYard.Exhibits.Index().Where(exhibit => game.Wants($"{exhibit.Item.Name}-before")))
+        foreach (var (index, (name, gap, build)) in ActuatorYard.Exhibits.Index())
         {
+            if (!game.Wants($"{name}-before"))
+                continue;
             var isCrossed = false;
             game.PlayLevel(Describe, theme: Theme.All[index % Theme.All.Count]);
             game.Take($"{name}-before");

@@ -23,7 +23,8 @@ public static class Bridges
         {
             var site = spot.Under(spot.Add("Hidden bridge"));
             var ghost = site.Parent.AddPart("Ghost", BridgeParts.Ghost(width, length), Vector3.Forward * length / 2);
-            (ghost.Material, ghost.CastsShadow) = (new Material { Blending = Blending.Translucent, Color = Color.White.WithAlpha(0.55f) }, false);
+            ghost.Material = new Material { Blending = Blending.Translucent, Color = Color.White.WithAlpha(0.55f) };
+            ghost.CastsShadow = false;
             ghost.SceneObject.Add(Pulse(Palette.Teal.Shaded(0.5f), glowing: true));
 
             var solid = site.Ahead(length / 2).Moving("Solid");
@@ -38,7 +39,8 @@ public static class Bridges
         }
     }
 
-    static EmissionControl Pulse(Color color, bool glowing) => new() { emissionColor = color, duration = 0.8f, initEnable = glowing };
+    static EmissionControl Pulse(Color color, bool glowing) =>
+        new() { emissionColor = color, duration = 0.8f, initEnable = glowing };
 
     /// <summary>The planks spring up from the near end on, faster than a ball can follow.</summary>
     static StateGraph LayPlanks(SceneObject bridge, float width, float length)

@@ -2,7 +2,9 @@ using Tumblecat.Content.Sounds;
 
 namespace Tumblecat.Content.Kit;
 
-/// <summary>What sets things in motion. Each is called on a spot from <see cref="Spot.Moving"/> and moves all that is built on it.</summary>
+/// <summary>
+/// What sets things in motion. Each is called on a spot from <see cref="Spot.Moving"/> and moves all that is built on it.
+/// </summary>
 public static class Drives
 {
     /// <summary>Of a shuttle's trip, spent gathering speed.</summary>
@@ -15,7 +17,8 @@ public static class Drives
         /// <summary>Glides to a spot on <see cref="Mover.DoMove"/>, and stays there however often it is asked again.</summary>
         public Mover Slides(Spot to, float seconds = 1.5f)
         {
-            var mover = part.Carrier.Add(new Mover { localAdd = false, localPos = part.InMount(to), curve = Gently, duration = seconds });
+            var mover =
+                part.Carrier.Add(new Mover { localAdd = false, localPos = part.InMount(to), curve = Gently, duration = seconds });
             part.Hums(mover.OnStart, mover.OnFinish, Sfx.BlockOpen);
             return mover;
         }
@@ -65,7 +68,8 @@ public static class Drives
         public RotateToAngle Swivels(float degreesASecond = 60)
         {
             var carrier = part.Carrier.Transform;
-            carrier.SetParent(carrier.Parent!.SceneObject.AddChild("Mount", carrier.LocalPosition, carrier.LocalRotation).Transform);
+            var mount = carrier.Parent!.SceneObject.AddChild("Mount", carrier.LocalPosition, carrier.LocalRotation);
+            carrier.SetParent(mount.Transform);
             return part.Carrier.Add(new RotateToAngle
             {
                 rotateSpeed = degreesASecond,

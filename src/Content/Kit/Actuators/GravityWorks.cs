@@ -13,16 +13,20 @@ public static class GravityWorks
 
     extension(Spot spot)
     {
-        /// <summary>A ring to roll through that sets the pull of some ground, by default its own, to a share of the usual.</summary>
+        /// <summary>
+        /// A ring to roll through that sets the pull of some ground, by default its own, to a share of the usual.
+        /// </summary>
         public WiredEvent GravityCharm(float share, params Ground[] grounds)
         {
             grounds = grounds is [] ? [spot.OwnGround] : grounds;
             var charm = spot.Clear(Charms.Radius + 0.3f).Add("Gravity charm");
             charm.Add(new MeshRenderer { Mesh = Charms.Ring(lightens: share < 1), CastsShadow = false });
-            charm.AddPart("Sign", Charms.Sign(lightens: share < 1), Vector3.Up * 1.7f).SceneObject
-                .Add(new Floater { amplitude = 0.12f }).SceneObject.Add(new SelfRotate { rotateSpeed = Vector3.Up * 60 });
-            charm.AddPart("Stones", Charms.Stones(spot.Theme)).SceneObject
-                .Add(new GravityGauge { Source = grounds[0].Gravity }).SceneObject.Add(new SelfRotate { rotateSpeed = Vector3.Up * -20 });
+            var sign = charm.AddPart("Sign", Charms.Sign(lightens: share < 1), Vector3.Up * 1.7f).SceneObject;
+            sign.Add(new Floater { amplitude = 0.12f });
+            sign.Add(new SelfRotate { rotateSpeed = Vector3.Up * 60 });
+            var stones = charm.AddPart("Stones", Charms.Stones(spot.Theme)).SceneObject;
+            stones.Add(new GravityGauge { Source = grounds[0].Gravity });
+            stones.Add(new SelfRotate { rotateSpeed = Vector3.Up * -20 });
 
             var entered = spot.Trigger(Charms.Radius * 1.4f, Charms.Radius * 1.4f, once: false).TriggerEnterEvent;
             foreach (var ground in grounds)
@@ -51,10 +55,11 @@ public static class GravityWorks
             plane.worldGravityDirection = -site.Tilt(degrees).Up;
             spot.Level.Finally(() => group.extraTrans = MirroredPlants(ground));
 
+            var plants =
+                site.Parent.Add(new GroupObjectRotateAngle { groupObjects = [group], restoreDuration = RightingSeconds });
             var relay = spot.Relay();
             relay.eventDispatch.Add(plane.ClearWorldGravityDirection);
-            relay.eventDispatch.Add(
-                site.Parent.Add(new GroupObjectRotateAngle { groupObjects = [group], restoreDuration = RightingSeconds }).RestoreAngle);
+            relay.eventDispatch.Add(plants.RestoreAngle);
             relay.eventDispatch.Add(spot.Sound(Sfx.GravityShift).PlaySound);
             return relay;
         }
@@ -62,7 +67,9 @@ public static class GravityWorks
         Ground OwnGround => spot.Ground ?? throw new InvalidOperationException("This piece has to stand on ground.");
     }
 
-    /// <summary>What changes a ground's pull. There is only ever one, or a rollback could end on the later of two records.</summary>
+    /// <summary>
+    /// What changes a ground's pull. There is only ever one, or a rollback could end on the later of two records.
+    /// </summary>
     public static GravityModifier Strength(this Ground ground) =>
         ground.SceneObject.Find<GravityModifier>()
         ?? ground.SceneObject.Add(new GravityModifier { gravitySource = ground.Gravity, duration = ChangeSeconds });

@@ -15,10 +15,13 @@ public static class Platforms
 
     extension(Spot spot)
     {
-        /// <summary>A deck that goes to a spot and back for ever, from the start or from <see cref="MovingPlatform.Active"/> on.</summary>
+        /// <summary>
+        /// A deck that goes to a spot and back for ever, from the start or from <see cref="MovingPlatform.Active"/> on.
+        /// </summary>
         public Machine<MovingPlatform> Shuttle(Spot to, float width = 3, float length = 4, bool running = true, bool kerbs = true)
         {
-            var deck = spot.MarkRoute(new Polyline([spot.Position, to.Position]), width).Moving("Shuttle").Ferry(width, length, kerbs);
+            var deck = spot.MarkRoute(new Polyline([spot.Position, to.Position]), width).Moving("Shuttle")
+                .Ferry(width, length, kerbs);
             var seconds = MathF.Round(1.5f + Vector3.Distance(spot.Position, to.Position) / 4, 1);
             return new(deck.Shuttles(to, seconds, running: running), deck);
         }
@@ -26,7 +29,8 @@ public static class Platforms
         /// <summary>A deck that glides to a spot, once it is asked to: a lift, or the missing piece of a road.</summary>
         public Machine<Mover> Lift(Spot to, float width = 3, float length = 4, bool kerbs = true)
         {
-            var deck = spot.MarkRoute(new Polyline([spot.Position, to.Position]), width).Moving("Lift").Ferry(width, length, kerbs);
+            var deck = spot.MarkRoute(new Polyline([spot.Position, to.Position]), width).Moving("Lift")
+                .Ferry(width, length, kerbs);
             return new(deck.Slides(to, 1 + Vector3.Distance(spot.Position, to.Position) / 4), deck);
         }
 
@@ -91,7 +95,8 @@ public static class Platforms
         internal Spot Disc(float size, Mesh mesh)
         {
             var (disc, radius) = (new Slab(spot, "Disc", size, size, mesh), Machinery.DiscRadius(size) + DiscOverlap);
-            var shape = MeshBuilder.Make(m => m.At(0, -Machinery.Thickness, 0).Cylinder(radius, Machinery.Thickness, Machinery.DiscSides));
+            var shape = MeshBuilder.Make(m =>
+                m.At(0, -Machinery.Thickness, 0).Cylinder(radius, Machinery.Thickness, Machinery.DiscSides));
             disc.SceneObject.Add(new MeshCollider { Mesh = shape });
             return disc.Middle;
         }

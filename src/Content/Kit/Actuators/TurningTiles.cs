@@ -3,7 +3,9 @@ using Tumblecat.Content.Sounds;
 
 namespace Tumblecat.Content.Kit;
 
-/// <summary>Floor tiles that turn when they are told to. Each fills a square gap, and carries what is built on its deck.</summary>
+/// <summary>
+/// Floor tiles that turn when they are told to. Each fills a square gap, and carries what is built on its deck.
+/// </summary>
 public static class TurningTiles
 {
     const string Tile = "Tile", Face = "Tile/Face";
@@ -41,7 +43,8 @@ public static class TurningTiles
             tile.Parent.Add(new BoxCollider { Size = new Vector3(size, Machinery.Thickness, size) });
             tile.Parent.Add(new ReferenceGravitySource { referenceGravitySources = [hollow.Gravity] });
             tile.Parent.AddPart("Face", Machinery.FlipTile(size));
-            return new(mount.Parent.Add(new HorizonVerticalRotateTile { InitState = start }), tile.Above(Machinery.Thickness / 2));
+            return new(
+                mount.Parent.Add(new HorizonVerticalRotateTile { InitState = start }), tile.Above(Machinery.Thickness / 2));
         }
 
         /// <summary>The goal of having all these tiles right at once.</summary>
@@ -97,7 +100,8 @@ public static class TurningTiles
         new(names.Select((name, i) => new Clip(name, 0).Turn(Tile, (0, angles(i)))));
 
     static Clip Turn(Vector3 from, Vector3 to) =>
-        new Clip("Turn", TurnSeconds).Turn(Tile, (0, from), (TurnSeconds, to)).Call(0, nameof(PlaySoundComponent.PlaySoundFollow));
+        new Clip("Turn", TurnSeconds).Turn(Tile, (0, from), (TurnSeconds, to))
+            .Call(0, nameof(PlaySoundComponent.PlaySoundFollow));
 
     /// <summary>Adds the two turns that leave a rest. Asked for the other one midway, the tile makes that instead.</summary>
     static string[] AddTurns(StateGraph graph, string rest, (string Trigger, string To, Clip Clip)[] turns)
@@ -105,7 +109,8 @@ public static class TurningTiles
         var states = Array.ConvertAll(turns, turn => $"{rest} {turn.Trigger}");
         foreach (var (state, (trigger, to, clip)) in states.Zip(turns))
             graph.State(state, clip).Go(rest, state, 0, trigger).Then(state, to);
-        graph.Go(states[0], states[1], ChangeOfMindSeconds, turns[1].Trigger).Go(states[1], states[0], ChangeOfMindSeconds, turns[0].Trigger);
+        graph.Go(states[0], states[1], ChangeOfMindSeconds, turns[1].Trigger)
+            .Go(states[1], states[0], ChangeOfMindSeconds, turns[0].Trigger);
         return states;
     }
 }

@@ -11,7 +11,9 @@ public static class Wiring
 
     extension(Spot spot)
     {
-        /// <summary>An unseen box standing on the spot. With <paramref name="once"/> only a rollback makes it listen again.</summary>
+        /// <summary>
+        /// An unseen box standing on the spot. With <paramref name="once"/> only a rollback makes it listen again.
+        /// </summary>
         public TriggerListener Trigger(float width = 3, float length = 1, bool once = true)
         {
             var volume = spot.Volume("Trigger", width, TriggerHeight, length);
@@ -21,7 +23,9 @@ public static class Wiring
             return listener;
         }
 
-        /// <summary>A trigger that is seen: a line across the way between two lamps, which go from gold to teal when it is crossed.</summary>
+        /// <summary>
+        /// A trigger that is seen: a line across the way between two lamps, which go from gold to teal when it is crossed.
+        /// </summary>
         public WiredEvent TripLine(float width = 3, bool once = true)
         {
             var crossed = spot.Trigger(width, length: 0.3f, once).TriggerEnterEvent;
@@ -51,7 +55,8 @@ public static class Wiring
         public TriggerTextTip Tip(string term, float width = 4, float length = 2)
         {
             var (panel, text) = TextTip.AddTo(spot.Level.Scene, term);
-            return spot.Volume("Tip", width, TriggerHeight, length).Add(new TriggerTextTip { textPanel = panel, textTip = text, stayDuration = 4 });
+            return spot.Volume("Tip", width, TriggerHeight, length)
+                .Add(new TriggerTextTip { textPanel = panel, textTip = text, stayDuration = 4 });
         }
     }
 }

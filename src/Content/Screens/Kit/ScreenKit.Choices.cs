@@ -12,7 +12,8 @@ public static partial class ScreenKit
             var box = parent.Box(name, size, size);
             var off = box.Disc("Off", whenOff, Tone.Quiet with { Content = Look.Muted }, size);
             var on = box.Disc("On", whenOn, Tone.Go, size);
-            return box.Add(new Toggle { OnMark = on.SceneObject, OffMark = off.SceneObject, Sound = Sfx.ToggleOn });
+            box.Add(new TogglePlaySound { toggleOnSound = Sfx.ToggleOn, toggleOffSound = Sfx.ToggleOff });
+            return box.Add(new Toggle { OnMark = on.SceneObject, OffMark = off.SceneObject });
         }
 
         /// <summary>A cream round toggle that only swaps its icon.</summary>
@@ -35,6 +36,7 @@ public static partial class ScreenKit
             var track = parent.Shape(name, Look.Round, Look.Unlit, width, height);
             var knob = track.Shape("Knob", Look.RaisedRound with { ShadowDrop = 3 }, Color.White, height - 14, height - 14);
             knob.Rect.Position = new Vector2(-throwLength, 0);
+            track.Add(new ToggleSwitcherPlaySound { toggleOnSound = Sfx.ToggleOn, toggleOffSound = Sfx.ToggleOff });
             return track.Add(new ToggleSwitcher
             {
                 Switcher = knob.Rect,
@@ -50,7 +52,6 @@ public static partial class ScreenKit
                 iconOnColor = Palette.Teal,
                 iconOffColor = track.Color,
                 Travel = 2,
-                Sound = Sfx.ToggleOn,
             });
         }
 

@@ -12,7 +12,8 @@ public sealed class GroupObjectRotateAngle : Component, IRevertableBehaviour<Rev
         foreach (var group in groupObjects)
         {
             foreach (var member in group.Members)
-                member.TweenRotation(StoodAlong(member, group.upRotateTrans), restoreDuration).Delayed(group.delay).InPhysicsSteps();
+                member.TweenRotation(StoodAlong(member, group.upRotateTrans), restoreDuration).Delayed(group.delay)
+                    .InPhysicsSteps();
         }
     }
 
@@ -39,7 +40,8 @@ public sealed class GroupObjectRotateAngle : Component, IRevertableBehaviour<Rev
         }
     }
 
-    static Quaternion StoodAlong(Transform member, Transform reference) => Quaternion.FromTo(member.Up, reference.Up) * member.Rotation;
+    static Quaternion StoodAlong(Transform member, Transform reference) =>
+        Quaternion.FromTo(member.Up, reference.Up) * member.Rotation;
 
     IEnumerable<(Transform Transform, bool IsMember)> Entries() => groupObjects.SelectMany(group => group.Entries);
 

@@ -6,7 +6,9 @@ public sealed class Mover : Component, IRevertableBehaviour<RevertPosRotState>, 
     /// <summary>By default the mover itself.</summary>
     public Transform? target;
 
-    /// <summary>An offset in the world with <see cref="localAdd"/>, otherwise a point in the space of the target's parent.</summary>
+    /// <summary>
+    /// An offset in the world with <see cref="localAdd"/>, otherwise a point in the space of the target's parent.
+    /// </summary>
     public Vector3 localPos;
     public bool localAdd = true;
 

@@ -17,7 +17,8 @@ public sealed class SelfRotate : Component, IRevertableBehaviour<RevertActivePos
 
     public RevertActivePosRotState GetRecordState() => new() { active = _active, rotation = Transform.LocalRotation };
 
-    public void RestoreState(RevertActivePosRotState state) => (Transform.LocalRotation, _active) = (state.rotation, state.active);
+    public void RestoreState(RevertActivePosRotState state) =>
+        (Transform.LocalRotation, _active) = (state.rotation, state.active);
 
     protected override void OnCreate() => _active = initActive;
 
@@ -34,6 +35,7 @@ public sealed class SelfRotate : Component, IRevertableBehaviour<RevertActivePos
     void SpinIn(UpdateMethod moment)
     {
         if (_active && updateMethod == moment)
-            Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Quaternion.FromEuler(rotateSpeed * Clock.Delta));
+            Transform.LocalRotation =
+                Quaternion.Normalize(Transform.LocalRotation * Quaternion.FromEuler(rotateSpeed * Clock.Delta));
     }
 }

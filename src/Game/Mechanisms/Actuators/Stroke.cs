@@ -1,6 +1,8 @@
 namespace MyGame;
 
-/// <summary>The timing that movers, rotators and shuttles share: a stretch of time, taken one physics step after another.</summary>
+/// <summary>
+/// The timing that movers, rotators and shuttles share: a stretch of time, taken one physics step after another.
+/// </summary>
 internal static class Stroke
 {
     /// <summary>Keeps the rounding of summed steps from adding one more.</summary>

@@ -39,7 +39,8 @@ public sealed class TriggerListener : Component, INonPhysicsSceneComponent
             Report(CollisionExitEvent);
     }
 
-    bool Hears(Collider other) => IsRunning && other.SceneObject.Tag == ConstDefine.Tags.Player && !(triggerOnce && _triggerCnt > 0);
+    bool Hears(Collider other) =>
+        IsRunning && other.SceneObject.Tag == ConstDefine.Tags.Player && !(triggerOnce && _triggerCnt > 0);
 
     void Report(WiredEvent happening)
     {

@@ -22,7 +22,8 @@ public sealed class TriggerTextTip : Component
         _displayCnt++;
         textPanel?.SetActive(true);
         textTip.KillTweens();
-        textTip.TweenAlpha(1, fadeDuration).From(0).Then(() => textTip.TweenAlpha(0, fadeDuration).Delayed(stayDuration).Then(Hide));
+        textTip.TweenAlpha(1, fadeDuration).From(0)
+            .Then(() => textTip.TweenAlpha(0, fadeDuration).Delayed(stayDuration).Then(Hide));
         if (displayOnce)
             Enabled = false;
     }

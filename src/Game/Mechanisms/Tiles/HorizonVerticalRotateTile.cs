@@ -1,7 +1,8 @@
 namespace MyGame;
 
 /// <summary>A floor tile that makes half turns about two axes, and so has four orientations.</summary>
-public sealed class HorizonVerticalRotateTile : RotateTile<HorizonVerticalRotateTile.ETileState>, IRevertableBehaviour<RevertIntState>
+public sealed class HorizonVerticalRotateTile
+    : RotateTile<HorizonVerticalRotateTile.ETileState>, IRevertableBehaviour<RevertIntState>
 {
     public const string Horizontal = "RotateHorizontal", Vertical = "RotateVertical";
 
@@ -52,8 +53,12 @@ public sealed class HorizonVerticalRotateTile : RotateTile<HorizonVerticalRotate
     public void SetToBothState() => Show(ETileState.Both);
 
     /// <summary>A turn that is under way belongs to an earlier throw, so it is recorded as made.</summary>
-    public RevertIntState GetRecordState() =>
-        new() { value1 = NameId.Of(stateArray[_newStateRow, _newStateCol].ToString()), value2 = _newStateRow, value3 = _newStateCol };
+    public RevertIntState GetRecordState() => new()
+    {
+        value1 = NameId.Of(stateArray[_newStateRow, _newStateCol].ToString()),
+        value2 = _newStateRow,
+        value3 = _newStateCol,
+    };
 
     public void RestoreState(RevertIntState state)
     {

@@ -16,7 +16,8 @@ public sealed class LevelSurvey(SceneObject root, string[] ignored)
     public List<string> Changes()
     {
         var now = Look();
-        return [.. Differences(now).Select(key => $"{key.Owner} {key.Aspect}: {noted.GetValueOrDefault(key)} > {now.GetValueOrDefault(key)}")];
+        return [.. Differences(now)
+            .Select(key => $"{key.Owner} {key.Aspect}: {noted.GetValueOrDefault(key)} > {now.GetValueOrDefault(key)}")];
     }
 
     static bool AreAlike(object? a, object? b) => (a, b) switch
@@ -30,7 +31,8 @@ public sealed class LevelSurvey(SceneObject root, string[] ignored)
     static IEnumerable<(string Aspect, object? Value)> AspectsOf(Component part) => part switch
     {
         Collider collider => [("enabled", collider.Enabled), ("trigger", collider.IsTrigger)],
-        Renderer renderer => [("enabled", renderer.Enabled), ("colour", renderer.Material.Color.Rgb), ("glow", renderer.Material.Emission.Rgb)],
+        Renderer renderer =>
+            [("enabled", renderer.Enabled), ("colour", renderer.Material.Color.Rgb), ("glow", renderer.Material.Emission.Rgb)],
         Animator animator => [("state", animator.State.Name)],
         GravityField field => [("enabled", field.Enabled), ("pull", field.gravity), .. RecordOf(field)],
         ConditionChecker goal => [("achieved", goal.IsConditionAchieved), ("progress", goal.CurrentProgress)],
@@ -40,15 +42,18 @@ public sealed class LevelSurvey(SceneObject root, string[] ignored)
     /// <summary>The plain values of what it would record for a rollback.</summary>
     static IEnumerable<(string, object?)> RecordOf(Component part) =>
         part is IRevertable && part.GetType().GetMethod("GetRecordState")?.Invoke(part, null) is { } record
-            ? record.GetType().GetFields().Where(field => field.FieldType.IsValueType).Select(field => (field.Name, field.GetValue(record)))
+            ? record.GetType().GetFields().Where(field => field.FieldType.IsValueType)
+                .Select(field => (field.Name, field.GetValue(record)))
             : [];
 
     List<(object Owner, string Aspect)> Differences(Dictionary<(object, string), object?> now) =>
-        [.. noted.Keys.Union(now.Keys).Except(restless).Where(key => !AreAlike(noted.GetValueOrDefault(key), now.GetValueOrDefault(key)))];
+        [.. noted.Keys.Union(now.Keys).Except(restless)
+            .Where(key => !AreAlike(noted.GetValueOrDefault(key), now.GetValueOrDefault(key)))];
 
     Dictionary<(object, string), object?> Look()
     {
-        Dictionary<(object, string), object?> seen = new() { [("Sound", "loops")] = AudioManager.Voices.Count(voice => voice is { Loops: true, IsPlaying: true }) };
+        Dictionary<(object, string), object?> seen = [];
+        seen[("Sound", "loops")] = AudioManager.Voices.Count(voice => voice is { Loops: true, IsPlaying: true });
         Look(root, seen);
         return seen;
     }

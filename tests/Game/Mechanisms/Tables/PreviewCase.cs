@@ -6,7 +6,9 @@ namespace Tumblecat.Tests.Game;
 /// <summary>A row of <see cref="PreviewTable{TFamily}"/>.</summary>
 public sealed record PreviewCase(string Name, Action<LevelBuilder> Describe) : MechanismCase(Name, Describe)
 {
-    /// <summary>How long the real ball has to keep to the line. Less than the whole where the preview is not meant to know.</summary>
+    /// <summary>
+    /// How long the real ball has to keep to the line. Less than the whole where the preview is not meant to know.
+    /// </summary>
     public float FaithfulSeconds { get; init; } = 3;
 
     public float Tolerance { get; init; } = 0.05f;

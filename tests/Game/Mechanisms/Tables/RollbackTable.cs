@@ -31,8 +31,8 @@ public abstract class RollbackTable<TFamily> : MechanismTest where TFamily : IMe
     {
         var (earlier, record) = (Lines.Count, $"record component state {row.Recorder.Name}");
         Throw(row.Direction, row.Strength, row.UpRatio);
-        Assert.True(
-            TryUntil(() => Lines.Skip(earlier).Any(line => line.Message.EndsWith(record, StringComparison.Ordinal)), patience: 10),
-            $"The throw did not set it off; the ball is at {BallAt}.");
+        Assert.True(TryUntil(HasRecorded, patience: 10), $"The throw did not set it off; the ball is at {BallAt}.");
+
+        bool HasRecorded() => Lines.Skip(earlier).Any(line => line.Message.EndsWith(record, StringComparison.Ordinal));
     }
 }
