@@ -7,6 +7,9 @@ public sealed class Arguments(string[] words)
 {
     public string? Subject => words is [var first, ..] && !IsOption(first) ? first : null;
 
+    /// <summary>All the words before the first option.</summary>
+    public IEnumerable<string> Subjects => words.TakeWhile(word => !IsOption(word));
+
     public bool Has(string option) => words.Contains($"--{option}");
 
     public string? Value(string option)

@@ -19,6 +19,8 @@ public partial class Driver : IDisposable
         Log.Written += Lines.Add;
     }
 
+    public event Action? FramePassed;
+
     public GameLoop Loop { get; }
 
     public float FrameTime { get; set; } = 1 / 60f;
@@ -34,6 +36,7 @@ public partial class Driver : IDisposable
         {
             Loop.Tick(FrameTime);
             AfterFrame();
+            FramePassed?.Invoke();
         }
     }
 

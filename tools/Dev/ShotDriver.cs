@@ -33,9 +33,15 @@ public sealed class ShotDriver : Driver
     {
         if (!Wants(moment))
             return;
+        Snap(moment);
+        LayoutAudit.Flaws().ForEach(flaw => Log.Error($"In {NameOf(moment)}, {flaw}."));
+    }
+
+    /// <summary>Writes a picture without the audit, for a moment at which the interface may be in motion.</summary>
+    public void Snap(string? moment)
+    {
         Display.Quality = settings.Quality ?? Display.Quality;
         Write(moment, window.TakePicture().ToPng());
-        LayoutAudit.Flaws().ForEach(flaw => Log.Error($"In {NameOf(moment)}, {flaw}."));
     }
 
     /// <summary>Whether the picture of a moment has been asked for.</summary>

@@ -70,6 +70,13 @@ public sealed record Spot(LevelBuilder Level, SceneObject Parent, Pose Pose, The
         return Parent.AddChild(tree);
     }
 
+    /// <summary>Gives this place a name by which it can be found in the running level.</summary>
+    public Spot Mark(string name)
+    {
+        Add(name);
+        return this;
+    }
+
     /// <summary>Keeps trees, props and flowers this far away.</summary>
     public Spot Clear(float radius = 1)
     {

@@ -34,6 +34,9 @@ public sealed partial class PhysicsSceneSimulation : Component
         remove => Shared.After -= value;
     }
 
+    /// <summary>Shows the copy of the ball after each step of a run.</summary>
+    public event Action<PlayerBall>? Stepped;
+
     /// <summary>That of the loaded level.</summary>
     public static PhysicsSceneSimulation? Instance => Shared.Instance;
 
@@ -67,6 +70,7 @@ public sealed partial class PhysicsSceneSimulation : Component
             path[step] = ball.Transform.Position;
             if (ball.firstHitDynamicObject is { } struck)
                 hitObjectPath.Add(struck.Position);
+            Stepped?.Invoke(ball);
         }
         path.AsSpan(step).Fill(path[step - 1]);
         _simulating = false;

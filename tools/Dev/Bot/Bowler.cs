@@ -1,0 +1,155 @@
+using Tumblecat.Dev.Bot.Planning;
+using Tumblecat.Dev.Bot.Steps;
+
+namespace Tumblecat.Dev.Bot;
+
+/// <summary>Plays the level that has just been entered. It reads the game and asks its preview, but acts by the mouse alone.</summary>
+/// <param name="shake">The chance behind a shaky hand; null for a steady one.</param>
+public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
+{
+    const int MostFruitlessThrows = 20, MostSidesteps = 2;
+
+    /// <summary>How often, and how long each time, the bot waits for a way to open before it tries from elsewhere.</summary>
+    const int MostPauses = 4;
+
+    const float PauseSeconds = 0.9f, Patience = 60;
+    const float SteadyCaution = 0.3f, ShakyCaution = 0.75f;
+
+    readonly Itinerary itinerary = new(route.Lay());
+    readonly Witness witness = new();
+    int sidesteps;
+
+    /// <summary>Tells of each throw and of what came of it.</summary>
+    public event Action<string>? Noted;
+
+    /// <summary>Raised while a throw is held, ready to be let go.</summary>
+    public event Action? Aimed;
+
+    /// <summary>The kinds of piece that the ball has touched, or that a throw has changed.</summary>
+    public IEnumerable<string> Mechanisms => witness.Seen;
+
+    static LevelManager Level => LevelManager.Instance;
+    static Vector3 Ball => Level.BallInstance.Transform.Position;
+
+    /// <exception cref="GaveUpException">The level was lost, or the bot is at its wits' end.</exception>
+    public void Win()
+    {
+        game.FramePassed += Watch;
+        Log.Written += witness.Read;
+        try
+        {
+            PlayOn();
+        }
+        finally
+        {
+            game.FramePassed -= Watch;
+            Log.Written -= witness.Read;
+        }
+    }
+
+    static string Text(Vector3 point) => FormattableString.Invariant($"({point.X:F1}, {point.Y:F1}, {point.Z:F1})");
+
+    void Watch()
+    {
+        if (Level.BallInstance is not { IsRunning: true, Died: false } ball)
+            return;
+        witness.Look(ball);
+        if (ball.Throwing)
+            itinerary.Advance(isAtRest: false);
+    }
+
+    void PlayOn()
+    {
+        var (bestScore, throwsThen) = (int.MinValue, 0);
+        while (!Level.IsLevelSuccess)
+        {
+            if (itinerary.Score > bestScore)
+                (bestScore, throwsThen, sidesteps) = (itinerary.Score, Level.MoveIndex, 0);
+            if (Level.MoveIndex - throwsThen >= MostFruitlessThrows)
+                throw GiveUp($"{MostFruitlessThrows} throws without progress");
+            TakeStep();
+        }
+    }
+
+    void TakeStep()
+    {
+        if (itinerary.Current is Script script)
+        {
+            if (!script.IsDone)
+                script.Run(game);
+            Noted?.Invoke($"{script.Name} over at {Text(Ball)}");
+            itinerary.TickOff(script);
+            return;
+        }
+
+        AwaitTurn();
+        itinerary.Advance(isAtRest: true);
+        if (Level.IsLevelSuccess || itinerary.Current is Script)
+            return;
+        if (itinerary.LookAhead() is { } outlook)
+            ThrowFor(outlook);
+        else if (itinerary.Current is GivenThrow given)
+            Make(given.Shot, given, forecast: null);
+        else if (!game.TryUntil(() => Level.IsLevelSuccess, patience: 10))
+            throw GiveUp("the route has ended, but not the level");
+    }
+
+    void ThrowFor(Outlook outlook)
+    {
+        for (var pauses = 0; ; pauses++)
+        {
+            var step = outlook.Waypoints[0];
+            if (step.Cue is { } cue)
+            {
+                AwaitCue(cue);
+                outlook = outlook.Renewed();
+            }
+            var planner = new Planner(outlook, LetDownsFromHere(), shake is null ? SteadyCaution : ShakyCaution);
+            var best = planner.Choose();
+            if (planner.IsWorthMaking(best) || pauses == MostPauses)
+            {
+                if (!planner.IsWorthMaking(best))
+                    best = sidesteps++ < MostSidesteps ? planner.ChooseSidestep() : throw GiveUp($"no throw gets nearer to {step.Name}");
+                Make(best.Shot, step, best);
+                return;
+            }
+
+            Noted?.Invoke($"no throw from {Text(Ball)} gets nearer to {step.Name} at {Text(step.Place.Position)}; waiting");
+            game.Seconds(PauseSeconds);
+            if (step.IsDone || !Driver.CanAim)
+                return;
+            outlook = outlook.Renewed();
+        }
+    }
+
+    /// <summary>Waits for the beginning of a spell in which the cue holds, unless it goes on holding.</summary>
+    void AwaitCue(Func<bool> cue)
+    {
+        const float LongestSpell = 12;
+        game.TryUntil(() => !cue(), LongestSpell);
+        game.Until(cue, Patience, "the route's cue");
+    }
+
+    void Make(Shot meant, Step step, Verdict? forecast)
+    {
+        var attempt = new Attempt(meant, Ball, itinerary.Position, itinerary.Score, forecast);
+        var shot = shake is null ? meant : meant.Shaken(shake.Between(-1, 1), shake.Between(-1, 1));
+        game.Aim(shot.Direction, shot.Strength, shot.Up);
+        if (step.Cue is { } cue && (forecast is null || !cue()))
+            AwaitCue(cue);
+        Aimed?.Invoke();
+        game.Release();
+        if (step is GivenThrow)
+            itinerary.TickOff(step);
+
+        var hasDied = AwaitOutcome();
+        var foreseen = forecast is { } seen ? $" (foreseen: {seen.Ending} at {Text(seen.End)}, takes {seen.Reached})" : "";
+        Noted?.Invoke(FormattableString.Invariant(
+            $"throw {Level.MoveIndex} for {step.Name}: {Text(attempt.From)} along {Text(shot.Direction)} at {shot.Strength:F2}")
+            + $"{(shot.Up > 0 ? $" up {shot.Up:F2}" : "")} -> {(hasDied ? "DIES at " : "")}{Text(Ball)}{foreseen}"
+            + $"; {Level.ThrowCountLeft} throws, {Level.RollbackCountLeft} rollbacks left");
+        Review(attempt, hasDied);
+    }
+
+    GaveUpException GiveUp(string why) => new($"{why}, at {Text(Ball)}, before {itinerary.Current?.Name ?? "the end"}");
+}

@@ -1,0 +1,83 @@
+using Tumblecat.Dev.Bot.Planning;
+
+namespace Tumblecat.Dev.Bot.Steps;
+
+/// <summary>A place that the ball has to pass through.</summary>
+public class Waypoint(Place place, float radius) : Step(place.Name)
+{
+    /// <summary>The real ball is let off a little more lightly than the one in the preview.</summary>
+    private protected const float Leeway = 0.25f;
+
+    float leastSpeed;
+    Func<bool>? effect;
+
+    internal Place Place => place;
+    internal float Radius => radius;
+
+    /// <summary>What the preview shows of a throw beyond this waypoint is not to be believed.</summary>
+    internal bool EndsPreview { get; init; }
+
+    /// <summary>False while reaching it would do nothing, as with a locked flag.</summary>
+    internal Func<bool> IsOpen { get; init; } = () => true;
+
+    /// <summary>Whether one throw may be planned to go on to the next waypoint as well.</summary>
+    internal virtual bool LeadsOn => !EndsPreview;
+
+    internal override bool IsDone => effect?.Invoke() ?? false;
+
+    private protected bool HasEffect => effect is not null;
+
+    /// <summary>The velocity with which the place is expected to move on.</summary>
+    private protected virtual Vector3 Drift => Vector3.Zero;
+
+    /// <summary>It counts only once this is so, however often the ball has been there.</summary>
+    public Waypoint Until(Func<bool> hasWorked)
+    {
+        effect = hasWorked;
+        return this;
+    }
+
+    /// <summary>Throws for it are planned and let go only while this is so, and pay no heed to traps on the way.</summary>
+    public Waypoint When(Func<bool> cue)
+    {
+        Cue = cue;
+        return this;
+    }
+
+    /// <summary>The ball is to be no slower than this there, in units a second.</summary>
+    public Waypoint AtSpeed(float least)
+    {
+        leastSpeed = least;
+        return this;
+    }
+
+    /// <summary>The first step of a previewed throw, from a given one on, in which the waypoint is reached.</summary>
+    internal virtual int? ReachedIn(Flight flight, int from)
+    {
+        var (position, drift) = (place.Position, Drift);
+        for (var step = Math.Max(from, 1); step < flight.Points.Count; step++)
+        {
+            if (Vector3.Distance(flight.Points[step], position + drift * Lead(step)) < radius && flight.SpeedAt(step) >= leastSpeed)
+                return step;
+        }
+        return null;
+    }
+
+    /// <summary>Whether the real ball, by being here, has done what was asked.</summary>
+    internal virtual bool IsMetAt(Vector3 ball, bool isAtRest) => effect is null && Vector3.Distance(ball, place.Position) < radius + Leeway;
+
+    /// <summary>How far a throw that has not reached the waypoint leaves it, in units of the way.</summary>
+    internal virtual float Shortfall(Flight flight, GroundMap map) => map.Distance(flight.End, place);
+
+    /// <summary>What reaching it in just this way is worth beyond reaching it at all, in units of the way.</summary>
+    internal virtual float Merit(Flight flight, int step) => 0;
+
+    private protected Vector3 Expected(int step) => place.Position + Drift * Lead(step);
+
+    /// <summary>The seconds from now until a step of the throw, as far as a walker can be trusted to keep its course.</summary>
+    static float Lead(int step)
+    {
+        const float AimingSeconds = 0.35f, LongestLead = 1.3f;
+        return MathF.Min(AimingSeconds + step * Clock.FixedStep, LongestLead);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Tumblecat.Dev.Bot;
+
+/// <summary>Notes the kinds of piece that take part in a run: those the ball touches, and those that record a change.</summary>
+sealed class Witness
+{
+    const string RecordLine = "Revert system record component state ";
+    const float Touching = 0.55f;
+
+    readonly HashSet<Collider> met = [];
+    readonly List<Collider> touched = [];
+
+    public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
+
+    public void Look(PlayerBall ball)
+    {
+        PhysicsWorld.Main.OverlapSphere(ball.Transform.Position, Touching, touched, hitTriggers: true);
+        foreach (var collider in touched.Where(collider => !collider.IsPlayer && met.Add(collider)))
+            Seen.UnionWith(Sight.Lineage(collider).SelectMany(node => node.Components).Where(IsMechanism).Select(part => part.GetType().Name));
+    }
+
+    public void Read(LogLine line)
+    {
+        if (line.Message.IndexOf(RecordLine, StringComparison.Ordinal) is var start and >= 0)
+            Seen.Add(line.Message[(start + RecordLine.Length)..]);
+    }
+
+    static bool IsMechanism(Component part) =>
+        part.GetType().Assembly == typeof(LevelManager).Assembly && part is not (PreviewTwin or ReferenceGravitySource or BowlingPin);
+}
