@@ -20,6 +20,9 @@ public sealed partial class LevelBuilder
     /// <summary>There in the last steps.</summary>
     public LevelInterface Interface { get; private set; } = null!;
 
+    /// <summary>Where the ball is not yet lost. It is known in the last steps.</summary>
+    internal Bounds Airspace => Bounds.Grown(BoundaryMargin);
+
     void Assemble()
     {
         var start = StartSpot.Clear(StartClearing);

@@ -28,6 +28,9 @@ public sealed partial class PhysicsWorld
         Pairs.Announce(withStays: true);
     }
 
+    /// <summary>Tells a trigger's hook that the body has been put where it is, and has not moved there.</summary>
+    public bool IsRefreshingOverlaps { get; private set; }
+
     /// <summary>Calls the hooks of the triggers that have been entered and left, now rather than after the next step.</summary>
     public void RefreshOverlaps()
     {
@@ -35,7 +38,9 @@ public sealed partial class PhysicsWorld
             return;
         CatchUp();
         FindOverlaps();
+        IsRefreshingOverlaps = true;
         Pairs.Announce(withStays: false);
+        IsRefreshingOverlaps = false;
     }
 
     /// <summary>Drops what the solver carries from step to step, as <see cref="ResetTo"/> does. No hook hears of it.</summary>

@@ -73,6 +73,20 @@ public class DynamicObject : Component
 
     public virtual void StopMove() => Rigidbody.Velocity = Rigidbody.AngularVelocity = Vector3.Zero;
 
+    /// <summary>Takes the body out of free motion, for a carrier that moves it from now on.</summary>
+    public virtual void Hold()
+    {
+        StopMove();
+        _customKinematic = true;
+    }
+
+    /// <summary>Hands a carried body back to gravity.</summary>
+    public virtual void Release(Vector3 velocity)
+    {
+        _customKinematic = false;
+        SetVelocity(velocity);
+    }
+
     /// <summary>Takes over another body's state, but not its pose or its velocity.</summary>
     public virtual void Copy(DynamicObject other)
     {

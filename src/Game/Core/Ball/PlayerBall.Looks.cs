@@ -66,7 +66,7 @@ public abstract partial class PlayerBall
     }
 
     /// <summary>Switching the trail off and on again wipes it.</summary>
-    void ResetTrail()
+    internal void ResetTrail()
     {
         _ballTrail?.SetActive(false);
         _ballTrail?.Transform.Position = Transform.Position;

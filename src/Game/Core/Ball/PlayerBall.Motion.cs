@@ -24,6 +24,9 @@ public abstract partial class PlayerBall
     float _noGravityTimer;
     GravitySourceData _gravitySourceData;
 
+    /// <summary>A carrier moves the ball in the middle of a throw: it neither falls nor comes to rest.</summary>
+    bool _isHeld;
+
     /// <summary>The body that was under the ball in the last step.</summary>
     public Body? ConnectedBody => _previousConnectedBody;
 
@@ -37,9 +40,29 @@ public abstract partial class PlayerBall
     public override void PhysicsFrameUpdate(float deltaTime)
     {
         UpdateState(deltaTime);
-        PlayerStateCheck(deltaTime);
-        AdjustVelocity(deltaTime);
+        if (_isHeld)
+        {
+            StopMove();
+        }
+        else
+        {
+            PlayerStateCheck(deltaTime);
+            AdjustVelocity(deltaTime);
+        }
         ClearState();
+    }
+
+    public override void Hold()
+    {
+        base.Hold();
+        _isHeld = true;
+        Unpin();
+    }
+
+    public override void Release(Vector3 velocity)
+    {
+        _isHeld = false;
+        base.Release(velocity);
     }
 
     public override void AddForce(Vector3 force, ForceMode mode)

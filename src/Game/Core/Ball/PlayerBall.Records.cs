@@ -87,7 +87,7 @@ public abstract partial class PlayerBall : ILevelStateItem
 
     void RestoreHolds(PlayerBallState record)
     {
-        (_customKinematic, manualProjector) = (record.customKinematic, record.manualProjector);
+        (_customKinematic, manualProjector, _isHeld) = (record.customKinematic, record.manualProjector, false);
         (CurrentMaxShootSpeed, CurrentMaxUpAngle) = (record.currentMaxShootSpeed, record.currentMaxUpAngle);
         (_stayStill, _stayRigidbody) = (Carrier is not null, record.stayRigidbody);
         (_stayStillLocalPos, _stayStillRelativeRot) = (record.stayStillLocalPos, record.stayStillRelativeRot);

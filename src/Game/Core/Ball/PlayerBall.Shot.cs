@@ -37,7 +37,7 @@ public abstract partial class PlayerBall
     public virtual void OnPlayerShoot(ShootParam shootParam)
     {
         Unpin();
-        (Throwing, Died, _customKinematic) = (true, false, false);
+        (Throwing, Died, _customKinematic, _isHeld) = (true, false, false, false);
         (_lastShootParam, firstHitDynamicObject, manualProjector) = (shootParam, null, null);
         _stepsSinceLastBounce = LongAgo;
         _collider.Material.Bounciness = _initBounciness;

@@ -53,14 +53,24 @@ public sealed class CustomGravity
         return answer.valid;
     }
 
-    /// <summary>The gravity at a point. A source that acts on the asking body alone becomes its touched source.</summary>
-    public static GravitySourceData GetGravityData(DynamicObject? go, Vector3 position)
+    public static GravitySourceData GetGravityData(DynamicObject? go, Vector3 position) => State.Ask(go, position);
+
+    /// <summary>A registry apart, to ask the sources of a level that is still being built.</summary>
+    public static CustomGravity Of(IEnumerable<GravitySource> sources)
     {
-        var registry = State;
-        var acting = go?.ActingSources ?? registry._actingWithoutBody;
-        registry.AskSources(position, acting);
-        registry.ResolveConflicts(go, acting);
-        var answer = registry.Sum(acting);
+        var registry = new CustomGravity();
+        registry._sources.AddRange(sources);
+        registry._sources.ForEach(source => source.Prepare());
+        return registry;
+    }
+
+    /// <summary>The gravity at a point. A source that acts on the asking body alone becomes its touched source.</summary>
+    public GravitySourceData Ask(DynamicObject? go, Vector3 position)
+    {
+        var acting = go?.ActingSources ?? _actingWithoutBody;
+        AskSources(position, acting);
+        ResolveConflicts(go, acting);
+        var answer = Sum(acting);
         if (go is null)
             return answer;
 

@@ -29,6 +29,9 @@ public abstract class GravitySource : GravityField
 
     public void SetGravity(float strength) => gravity = strength;
 
+    /// <summary>Readies the source to be asked before it wakes.</summary>
+    internal void Prepare() => Validate();
+
     /// <summary>The share of the strength left at a distance: all of it up to one mark, none from a second on.</summary>
     protected static float FallOff(float distance, float fullUpTo, float noneFrom) =>
         distance <= fullUpTo ? 1 : Calc.InverseLerp(noneFrom, fullUpTo, distance);

@@ -1,7 +1,7 @@
 namespace MyGame;
 
 /// <summary>A fan that blows bodies along its up axis, within a cylinder inside its trigger.</summary>
-public sealed class WindField : Component
+public sealed class WindField : PhysicsSyncKinoBehaviour<WindField>
 {
     public float radius = 1;
     public float height = 2;
@@ -24,6 +24,8 @@ public sealed class WindField : Component
     bool _active;
     float _curRotateSpeed;
 
+    public bool IsBlowing => _active;
+
     public void Active() => _active = true;
 
     public void Deactive() => _active = false;
@@ -35,6 +37,8 @@ public sealed class WindField : Component
         var isInside = distance > 0 && distance < height && offset.OnPlane(Transform.Up).Length() < radius;
         return isInside ? attenuationCurve.At(distance) * applyForce : 0;
     }
+
+    public override void PhysicsFrameSetup() => _active = OriginComponent?._active ?? _active;
 
     protected override void OnFirstFrame() => _active = initActive;
 
