@@ -30,6 +30,11 @@ public partial class Driver
     public void Bowl(Vector3 direction, float strength, float upRatio = 0)
     {
         Throw(direction, strength, upRatio);
+        AwaitNextThrow();
+    }
+
+    void AwaitNextThrow()
+    {
         Until(() => !CanAim, patience: 1);
         Until(() => CanAim || LevelManager.Instance.IsLevelFinish);
     }

@@ -69,11 +69,7 @@ public sealed partial class LevelBuilder
     void AddManager(Spot start)
     {
         Manager.audioListener = Scene.Add("Listener").Add<SoundListener>();
-        Manager.boundary = Scene.Add("Boundary", Bounds.Center).Add(new BoxBoundary
-        {
-            boxSize = Bounds.Grown(BoundaryMargin)
-            .Size
-        });
+        Manager.boundary = Scene.Add("Boundary", Bounds.Center).Add(new BoxBoundary { boxSize = Airspace.Size });
         Manager.physicsSimulation = Scene.Add("Simulation").Add(new PhysicsSceneSimulation { simulateSceneGo = Root });
         (Manager.playerBall, Manager.birthPoint, Manager.levelConfiguration) = (Ball, start.Add("Start").Transform, Allowance);
         (Manager.levelBGM, Manager.levelSuccessSound, Manager.levelFailSound) = (Theme.Tune, Sfx.LevelSuccess, Sfx.LevelFail);

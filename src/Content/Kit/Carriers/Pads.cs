@@ -7,8 +7,8 @@ namespace Tumblecat.Content.Kit;
 public static class Pads
 {
     /// <summary>
-    /// In units a second squared: more than the ball's hardest braking, and just too little to move a ball at rest, which
-    /// would then drift off while the player aims.
+    /// In units a second squared: more than the ball's hardest braking, and just so little that a ball at rest only creeps,
+    /// instead of racing off while the player aims.
     /// </summary>
     internal const float SteadyPush = 11;
 

@@ -6,8 +6,11 @@ namespace Tumblecat.Content.Kit;
 /// <summary>What takes the ball along a curve through the sky.</summary>
 public static class Rides
 {
-    /// <summary>How far a slide runs straight at either end.</summary>
-    const float Straight = 2.5f;
+    /// <summary>How far a slide runs straight before its exit.</summary>
+    const float Straight = 1;
+
+    /// <summary>The share of the way between two spots for which a curve keeps to its heading at each.</summary>
+    const float Handle = 0.37f;
 
     /// <summary>Next to no lag: the ball leaves a tunnel faster by as much as it has trailed behind.</summary>
     const float SlideLag = 0.002f;
@@ -23,13 +26,13 @@ public static class Rides
         public SnakelineTunnel Slide(float speed, params Spot[] way)
         {
             var exit = way[^1].Clear(2);
-            Spot[] course = [spot.Clear(2), Along(spot, Straight), .. way[..^1], Along(exit, -Straight), exit];
-            var spline = spot.Curve("Slide", course.Select(knot => knot.Above(SlideLift)));
+            Spot[] course = [spot.Clear(2), .. way[..^1], Along(exit, -Straight)];
+            var spline = spot.Curve("Slide", [.. course.Select(knot => knot.Above(SlideLift))], spot.Forward, exit.Forward);
 
             // A tunnel lets go short of its spline's end, so the spline runs on past the exit.
-            var length = spline.Length;
-            var overrun = length * (1 / SnakelineTunnel.ExitPlace - 1);
-            spline.Knots.Add(spot.World.ToLocal(Along(exit, overrun).Above(SlideLift).Position));
+            var overrun = (spline.Length + Straight) * (1 / SnakelineTunnel.ExitPlace - 1);
+            foreach (var distance in (ReadOnlySpan<float>)[0, overrun])
+                spline.Knots.Add(spot.World.ToLocal(Along(exit, distance).Above(SlideLift).Position));
             spline.Refresh();
 
             var slide = spline.SceneObject;
@@ -48,7 +51,7 @@ public static class Rides
         /// </summary>
         public Spot Glider(Spot[] way, float speed = 3, float wait = 4)
         {
-            var spline = spot.Curve("Glider's track", [spot, .. way]);
+            var spline = spot.Curve("Glider's track", [spot, .. way], leaving: Vector3.Zero, arriving: Vector3.Zero);
             spline.SceneObject.Add(new MeshRenderer { Mesh = RideModels.Track(spline), CastsShadow = false });
             var deck = spot.Moving("Glider");
             var follower = deck.Parent.Add(new RigidbodySplineMoveController
@@ -62,15 +65,27 @@ public static class Rides
             return deck;
         }
 
-        Spline Curve(string name, IEnumerable<Spot> knots)
+        /// <summary>The spline gets a knot about every unit, as it would overshoot between knots that lie unevenly.</summary>
+        Spline Curve(string name, Spot[] course, Vector3 leaving, Vector3 arriving)
         {
             var spline = spot.Add(name).Add<Spline>();
-            foreach (var knot in knots.Select(knot => spot.World.Inverted * knot.World))
+            for (var i = 0; i + 1 < course.Length; i++)
             {
-                spline.Knots.Add(knot.Position);
-                spline.Ups.Add(knot.Up);
+                var (from, to) = (course[i], course[i + 1]);
+                var span = Vector3.Distance(from.Position, to.Position);
+                Vector3[] controls =
+                    [from.Position, from.Position + Heading(i) * span * Handle, to.Position - Heading(i + 1) * span * Handle, to.Position];
+                var points = Polyline.Bezier(controls, (int)MathF.Ceiling(span) + 1).Points;
+                for (var knot = i == 0 ? 0 : 1; knot < points.Count; knot++)
+                {
+                    spline.Knots.Add(spot.World.ToLocal(points[knot]));
+                    spline.Ups.Add(spot.World.Rotation.Inverted * Vector3.Slerp(from.Up, to.Up, knot / (points.Count - 1f)));
+                }
             }
             return spline;
+
+            Vector3 Heading(int i) =>
+                (i == 0 ? leaving : i == course.Length - 1 ? arriving : course[i + 1].Position - course[i - 1].Position).Normalized;
         }
     }
 

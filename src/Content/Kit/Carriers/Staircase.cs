@@ -6,7 +6,7 @@ internal sealed class Staircase : Ground
     const float Tread = 0.6f, Depth = 1.2f;
 
     /// <summary>In units a second squared: it outweighs the slope and the ball's braking.</summary>
-    const float Push = 14;
+    const float Push = 17;
 
     /// <summary>The push ends when a body's source changes, so it must not begin before the body is on this one.</summary>
     const float PushFrom = 1;

@@ -12,7 +12,7 @@ public static class Winds
     extension(Spot spot)
     {
         /// <summary>Stands on the spot and blows ahead, along the ground.</summary>
-        /// <param name="push">In units a second squared. Above the default it also moves a ball that has come to rest.</param>
+        /// <param name="push">In units a second squared. Above the default it sweeps away a ball that is being aimed.</param>
         public WindField Fan(float reach = 8, float radius = 1.5f, float push = Pads.SteadyPush)
         {
             var stand = spot.Clear(radius + 0.3f).Add("Fan stand");
