@@ -49,7 +49,7 @@ public sealed class FlagModel
         m.At(0, PoleHeight + 0.05f, 0).Smooth.Paint(Palette.Gold).Sphere(0.11f, 10);
     });
 
-    static Mesh LockMesh => field ??= MeshBuilder.Make(m =>
+    internal static Mesh LockMesh => field ??= MeshBuilder.Make(m =>
     {
         var body = m.At(0, 0.85f, 0);
         body.Paint(0x6F6A96).Block(0.66f, 0.54f, 0.3f, 0.07f);

@@ -106,4 +106,41 @@ public sealed class AnimalTests : GameTest
         Assert.InRange(LevelBall.Transform.Position.Length(), 0, 1.6f);
         Assert.True(CanAim);
     }
+
+    [Fact]
+    public void BothKindsOfTargetAndARoosterMakeUpALevelsGoals()
+    {
+        HitableStaticObject heavy = null!;
+        PlayLevel(level =>
+        {
+            var lane = level.Start().Straight(16);
+            level.Goal(lane.At(3).TargetGoal(lane.At(3).Target(), heavy = lane.At(15).Target(bursts: false)));
+            level.Goal(lane.At(5).RoosterGoal(lane.At(5).Right(0.7f).Rooster()));
+            lane.Edge.Lane().Water(12);
+        });
+
+        Bowl(Vector3.Forward, 0.4f);
+        Assert.All(LevelManager.Instance.levelConditions, goal => Assert.Equal(1, goal.CurrentProgress));
+        Bowl(heavy.Transform.Position - LevelBall.Transform.Position, 0.7f);
+
+        Until(() => LevelManager.Instance.IsLevelSuccess, patience: 2);
+    }
+
+    [Fact]
+    public void ARoosterRunKeepsSendingRoostersDownItsWholeLength()
+    {
+        ChickenPathControl run = null!;
+        PlayLevel(level =>
+        {
+            var lane = level.Start().Straight(20);
+            run = lane.At(5).RoosterRun([lane.At(7), lane.At(15)]);
+        });
+        var arrivals = 0;
+        foreach (var rooster in run.roosters)
+            rooster.OnArriveFinal += _ => arrivals++;
+
+        Seconds(30);
+
+        Assert.InRange(arrivals, 8, 11);
+    }
 }

@@ -9,10 +9,13 @@ public static class Animals
     /// <summary>Of the ball that stands in for an animal's body, and so the height of its middle.</summary>
     internal const float Radius = 0.5f;
 
+    /// <summary>In units a second squared.</summary>
+    internal const float Acceleration = 8;
+
     const float RoosterMass = 1, PigMass = 40;
 
-    /// <summary>In units a second, and in units a second squared.</summary>
-    const float RoosterSpeed = 1.1f, PigSpeed = 0.9f, Acceleration = 8;
+    /// <summary>In units a second.</summary>
+    const float RoosterSpeed = 1.1f, PigSpeed = 0.9f;
 
     const float PauseSeconds = 1.2f;
 
@@ -66,7 +69,7 @@ public static class Animals
 
         T Animal<T>(SceneObject model, float mass, T animal) where T : PatrolMoveObject
         {
-            var body = spot.Clear().Above(Radius).AddLoose(model.Name, new Body { Mass = mass, AngularDrag = 5 }, animal);
+            var body = spot.Clear().Above(Radius).AddLoose(LooseBodies.Make(model.Name, new Body { Mass = mass, AngularDrag = 5 }, animal));
             body.AddChild(model).Transform.LocalPosition = Vector3.Down * Radius;
             body.Add(new SphereCollider { Radius = Radius, Material = Slippery });
             (animal.controlRotation, animal.controlRotationAcceModifier) = (true, 1);

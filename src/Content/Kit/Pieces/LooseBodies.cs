@@ -5,13 +5,7 @@ namespace Tumblecat.Content.Kit;
 /// <summary>What all things have in common that fall, float and are knocked about.</summary>
 internal static class LooseBodies
 {
-    /// <summary>Puts one here. It hangs under the level itself, since only the physics may carry it along.</summary>
-    public static SceneObject AddLoose(this Spot spot, string name, Body body, CommonDynamicObject behaviour)
-    {
-        behaviour.initTouchedGravitySource = spot.Gravity;
-        return spot.Under(spot.Level.Root).Add(Make(name, body, behaviour));
-    }
-
+    /// <summary>An object that still wants its looks and its collider.</summary>
     public static SceneObject Make(string name, Body body, CommonDynamicObject behaviour)
     {
         var loose = new SceneObject(name) { Tag = ConstDefine.Tags.Hitable };
@@ -20,5 +14,12 @@ internal static class LooseBodies
         loose.Add<SimulationGameObject>();
         loose.Add(behaviour);
         return loose;
+    }
+
+    /// <summary>Puts one here. It hangs under the level itself, since only the physics may carry it along.</summary>
+    public static SceneObject AddLoose(this Spot spot, SceneObject loose)
+    {
+        loose.Get<CommonDynamicObject>().initTouchedGravitySource = spot.Gravity;
+        return spot.Under(spot.Level.Root).Add(loose);
     }
 }
