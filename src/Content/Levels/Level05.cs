@@ -33,6 +33,7 @@ public sealed class Level05 : LevelDesign
         Hop(alley, giant, moon);
 
         moon.Top.Gem();
+        moon.Toward(new Vector3(0.7f, 0.7f, -0.4f)).Tree();
         Hop(moon.Top, moon, home);
         level.Goal(home.Toward(new Vector3(0.7f, 0.7f, -0.5f)).LockedFlag(until: rack));
 
@@ -44,13 +45,12 @@ public sealed class Level05 : LevelDesign
         level.OverviewFrom = new Vector3(0.25f, 0.75f, -0.9f);
     }
 
-    /// <summary>Leads a path from a spot to where one planet is nearest to the next, and keeps the landing there clear.</summary>
+    /// <summary>Leads a path from a spot to a bounce pad, where one planet is nearest to the next.</summary>
     static void Hop(Spot from, RoundGround planet, RoundGround next)
     {
         var pad = planet.Toward(next.Centre);
         var radius = Vector3.Distance(pad.Position, planet.Centre.Position);
         from.Facing(pad).SteppingStones(Vector3.Angle(from.Up, pad.Up) * Calc.ToRadians * radius);
-        pad.Clear(2);
-        next.Toward(planet.Centre).Clear(2);
+        pad.BouncePad(to: next.Toward(planet.Centre));
     }
 }

@@ -59,6 +59,23 @@ public sealed class LevelDesignTests : GameTest
         Assert.True(Levels.IsPassed(ELevel.Level_03));
     }
 
+    [Fact]
+    public void TheFifthLevelsPadsLeadOverAllFourPlanetsAndHomeAgain()
+    {
+        PlayLevel(ELevel.Level_05);
+        List<GravitySource?> visited = [LevelBall.TouchedGravitySource];
+
+        foreach (var pad in Stage.FindAll<BounceCircle>().Select(pad => pad.Transform))
+        {
+            for (var throws = 0; throws < 4 && LevelBall.TouchedGravitySource == visited[^1]; throws++)
+                Bowl(pad.Position - LevelBall.Transform.Position, strength: 0.65f);
+            visited.Add(LevelBall.TouchedGravitySource);
+        }
+
+        Assert.Equal(4, visited.Distinct().Count());
+        Assert.Same(visited[0], visited[4]);
+    }
+
     /// <summary>A full throw rolls about twenty units, and a weaker one by about the square of its strength.</summary>
     void RollTo(Vector3 target)
     {
