@@ -44,7 +44,7 @@ public static class LauncherModels
     /// <summary>A stubby mortar along z, with the cat looking out of its mouth at the origin.</summary>
     public static Mesh Barrel(Color paint) => MeshBuilder.Make(m =>
     {
-        var bore = m.Turn(90, 0, 0).Smooth;
+        var bore = m.At(0, 0, -0.3f).Scale(1, 1, 0.8f).Turn(90, 0, 0).Smooth;
         bore.Paint(Color.Lerp(paint, Palette.Rock, 0.25f))
             .Lathe(16, (0, -1.15f), (0.4f, -1.05f), (0.66f, -0.78f), (0.72f, -0.45f), (0.64f, -0.05f), (0.66f, 0.12f));
         bore.Paint(Palette.Ink).Lathe(16, (0.6f, 0.12f), (0.52f, -0.45f), (0, -0.6f));
@@ -52,7 +52,7 @@ public static class LauncherModels
         bore.Paint(Palette.Cream).At(0, -0.55f, 0).Torus(0.7f, 0.06f);
         bore.Paint(Palette.Cream).At(0, -1.2f, 0).Sphere(0.15f, 8);
         foreach (var side in m.BothSides)
-            side.At(0.66f, 0, -0.3f).Turn(0, 0, -90).Paint(Palette.Soil).Cylinder(0.26f, 0.18f);
+            side.At(0.66f, 0, -0.55f).Turn(0, 0, -90).Paint(Palette.Soil).Cylinder(0.26f, 0.18f);
     });
 
     public static Mesh Beads(IEnumerable<Vector3> places) => MeshBuilder.Make(m =>

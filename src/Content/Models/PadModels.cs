@@ -6,7 +6,7 @@ public static class PadModels
     /// <summary>The colour of whatever changes gravity.</summary>
     public static readonly Color GravityViolet = Color.Hex(0x9B7BEA);
 
-    const float ArrowSpacing = 0.65f, ArrowRoom = 0.7f, MatHeight = 0.03f;
+    const float ArrowSpacing = 0.65f, ArrowRoom = 0.7f, WidestArrow = 2.1f, MatHeight = 0.03f;
 
     /// <summary>Lays a framed mat under an object, on which arrows grow at the back, run forward and shrink away.</summary>
     public static void AddArrowMat(SceneObject owner, float width, float length, Color mat, Color arrows, float arrowsPerSecond)
@@ -27,7 +27,7 @@ public static class PadModels
             .Scale("Arrows/Last", (0, 1), (seconds, 0))));
 
         void AddArrows(string name, int from, int many) =>
-            row.AddPart(name, Arrows(many, spacing, width * 0.3f, arrows), Vector3.Forward * from * spacing).CastsShadow = false;
+            row.AddPart(name, Abreast(many, spacing, width, arrows), Vector3.Forward * from * spacing).CastsShadow = false;
     }
 
     /// <summary>Flat chevrons, one behind the other, that point along z.</summary>
@@ -57,6 +57,13 @@ public static class PadModels
             side.At(size.X / 2 - 0.08f, size.Y / 2, 0).Paint(Palette.Teal).Block(0.24f, size.Y + 0.04f, size.Z + 0.08f, 0.06f);
             side.At(size.X / 2 - 0.08f, size.Y + 0.12f, 0).Smooth.Paint(Palette.Cream).Sphere(0.15f, 8);
         }
+    });
+
+    static Mesh Abreast(int count, float spacing, float width, Color paint) => MeshBuilder.Make(m =>
+    {
+        var files = MathF.Ceiling(width / WidestArrow);
+        for (var i = 0; i < files; i++)
+            m.At(((i + 0.5f) / files - 0.5f) * (width - 0.3f), 0, 0).Append(Arrows(count, spacing, width / files * 0.3f, paint));
     });
 
     static Mesh Mat(float width, float length, Color paint) => MeshBuilder.Make(m =>

@@ -35,7 +35,4 @@ public sealed class CarrierPreviewTests : PreviewTable<CarrierPreviewTests>, IMe
             Before = game => game.Bowl(Vector3.Forward, 0.6f), UpRatio = 0.5f, Ignored = ["Barrel", "Tube"],
         },
     ];
-
-    static T Real<T>() where T : Component =>
-        PhysicsSceneSimulation.Instance!.simulateSceneGo!.FindAllBelow<T>(includeInactive: true).First();
 }

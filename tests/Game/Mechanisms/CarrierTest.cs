@@ -10,6 +10,10 @@ public abstract class CarrierTest : MechanismTest
     /// <summary>The top of a terrace that begins over a spot.</summary>
     public static Spot Terrace(Spot foot, float height = 3) => foot.Above(height).Lane().Straight(6).Beginning;
 
+    /// <summary>The level's first piece of a kind, rather than the preview's copy of it.</summary>
+    public static T Real<T>() where T : Component =>
+        PhysicsSceneSimulation.Instance!.simulateSceneGo!.FindAllBelow<T>(includeInactive: true).First();
+
     protected T Play<T>(Func<Spot, T> build)
     {
         T piece = default!;

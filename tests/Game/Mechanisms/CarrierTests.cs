@@ -22,6 +22,16 @@ public sealed class CarrierTests : CarrierTest
     }
 
     [Fact]
+    public void TheBallStoppedAtAPointRestsThereUnderThatPointsGravity()
+    {
+        var wall = Play(spot => spot.Above(3).Tilt(90).Platform(3, 3).Middle);
+        LevelBall.StopAtPoint(wall.Position, wall.Up, wall.Gravity, referenceGravitySource: null);
+        Seconds(2);
+        AssertRestsAt(wall.Above(BallKit.Radius).Position, 0.02f);
+        Near.Equal(wall.Up, LevelBall.DesiredUpAxis, 0.01f);
+    }
+
+    [Fact]
     public void ATwoWayLadderLeadsToItsFartherEndFromEitherSide()
     {
         Play(spot => (spot.TwoWayLadder(8), spot.Above(8).Roll(180).Platform(15, 15)));

@@ -114,11 +114,13 @@ public sealed class PadTests : CarrierTest
         Bowl(Vector3.Forward, 0.5f);
         Assert.Equal(3.5f, BallAt.Y, 0.05f);
 
-        Throw(Vector3.Back, 0.5f);
-        Until(() => BallAt.Z < 12);
-        var speed = -LevelBall.Velocity.Z;
-        Seconds(0.5f);
-        Assert.InRange(-LevelBall.Velocity.Z, 0, speed);
+        Bowl(Vector3.Back, 0.45f);
+        var end = BallAt;
+        Assert.True(end.Y < 2, $"{end}");
+        LevelManager.Instance.ForceRollback();
+        Real<Stair>().force = 0;
+        Bowl(Vector3.Back, 0.45f);
+        AssertRestsAt(end, 0.2f);
     }
 
     [Fact]
@@ -167,7 +169,7 @@ public sealed class PadTests : CarrierTest
     public void AGravityBeamLiftsTheBallToTheCeiling()
     {
         Play(spot => (spot.GravityBeam(6), spot.Above(8).Roll(180).Platform(15, 15)));
-        Bowl(Vector3.Forward, 0.5f);
+        Bowl(Vector3.Forward, 1);
         Assert.Equal(7.5f, BallAt.Y, 0.05f);
         Near.Equal(Vector3.Down, LevelBall.DesiredUpAxis, 0.01f);
     }

@@ -20,7 +20,7 @@ public static class Pads
     /// <summary>A full throw covers less than this in a physics step, so it is turned before it meets the wall.</summary>
     const float SwitchDepth = 0.45f;
 
-    const float SwitchLength = 1.2f;
+    const float SwitchHeight = 1.2f, SwitchMatLength = 1.9f;
 
     extension(Spot spot)
     {
@@ -75,9 +75,9 @@ public static class Pads
         GravitySwitcher SwitchTo(GravitySource? source, float width)
         {
             var corner = spot.Clear(width / 2).Shifted(new Pose(Vector3.Back * SwitchDepth / 2));
-            var trigger = corner.Volume("Gravity switch", width, SwitchLength, SwitchDepth);
-            var mat = spot.Shifted(new Pose(Vector3.Back * SwitchLength / 2)).Add("Gravity mat");
-            PadModels.AddArrowMat(mat, width, SwitchLength, PadModels.GravityViolet, Palette.Cream, arrowsPerSecond: 1);
+            var trigger = corner.Volume("Gravity switch", width, SwitchHeight, SwitchDepth);
+            var mat = spot.Shifted(new Pose(Vector3.Back * SwitchMatLength / 2)).Add("Gravity mat");
+            PadModels.AddArrowMat(mat, width, SwitchMatLength, PadModels.GravityViolet, Palette.Cream, arrowsPerSecond: 1);
             var touch = trigger.Add<TriggerListener>();
             touch.TriggerExitEvent.Add(trigger.Add<EventSound>().Play, Sfx.GravityShift);
             return trigger.Add(new GravitySwitcher { switchGravitySource = source });

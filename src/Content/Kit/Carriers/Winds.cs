@@ -9,6 +9,8 @@ public static class Winds
     /// <summary>How far the wind effect blows at its own size.</summary>
     const float StreakReach = 5;
 
+    const float IntakeSpeed = 2;
+
     extension(Spot spot)
     {
         /// <summary>Stands on the spot and blows ahead, along the ground.</summary>
@@ -39,7 +41,11 @@ public static class Winds
             spot.Add("Gravity beam's foot").Add(new MeshRenderer { Mesh = WindModels.BeamFoot(width / 2) });
             WindModels.AddBeam(beam, length, width / 2);
             beam.Add<PhysicsSceneSyncObject>();
-            beam.Add<TriggerListener>().TriggerEnterEvent.Add(beam.Add<EventSound>().Play, Sfx.GravityShift);
+
+            // Without this a hard throw would cross the beam before it had begun to fall.
+            var intake = spot.Under(beam).Above(BallKit.Radius).Tilt(90).Add("Intake");
+            intake.Add(new SphereCollider { IsTrigger = true, Radius = width / 2 - BallKit.Radius });
+            intake.Add(new BoostArea { velocity = IntakeSpeed, boostSound = Sfx.GravityShift });
             return beam.Add(new LineArea { gravity = Ground.Pull, initActive = on });
         }
 
