@@ -30,7 +30,8 @@ public static class FarmModels
         box.Paint(Wood).Lathe(4, (0.9f, 0.42f), (1.03f, 0.42f), (1.03f, 0.6f), (0.85f, 0.6f), (0.7f, 0.1f), (0, 0.1f));
         foreach (var corner in box.Around(4))
             corner.Paint(Palette.Cream).Tube(0.025f, 4, new(0, 0.6f, 0.92f), new(0, 1.55f, 0.6f));
-        m.At(0, 1.95f, 0).Smooth.Paint(point => MathF.Sin(4 * MathF.Atan2(point.X, point.Z)) > 0 ? Palette.Blossom : Palette.Cream)
+        m.At(0, 1.95f, 0).Smooth
+            .Paint(point => MathF.Sin(4 * MathF.Atan2(point.X, point.Z)) > 0 ? Palette.Blossom : Palette.Cream)
             .Sphere(0.85f, 16);
     });
 

@@ -1,6 +1,6 @@
 namespace Tumblecat.Content.Models;
 
-/// <summary>Doors, locks, stairs and towers of dressed stone. All stand on their origin, and what bars a way runs along x.</summary>
+/// <summary>Doors, locks, stairs and towers. All stand on their origin, and what bars a way runs along x.</summary>
 public static class GateModels
 {
     public const float TierHeight = 0.8f, DoorThickness = 0.36f;
@@ -61,7 +61,10 @@ public static class GateModels
     {
         var bars = MathF.Round(width / 0.4f);
         for (var i = 0; i < bars; i++)
-            m.At(((i + 0.5f) / bars - 0.5f) * width, 0, 0).Paint(Steel).Lathe(6, (0.055f, 0), (0.055f, 1.45f), (0.1f, 1.47f), (0, 1.7f));
+        {
+            m.At(((i + 0.5f) / bars - 0.5f) * width, 0, 0).Paint(Steel)
+                .Lathe(6, (0.055f, 0), (0.055f, 1.45f), (0.1f, 1.47f), (0, 1.7f));
+        }
         foreach (var height in (ReadOnlySpan<float>)[0.3f, 1.25f])
             m.At(0, height, 0).Paint(Slate).Block(width, 0.12f, 0.16f, 0.02f);
         m.At(0, -0.3f, 0).Scale(1.2f).Append(FlagModel.LockMesh);
@@ -93,7 +96,8 @@ public static class GateModels
         m.Turn(90, 0, 0).Paint(Steel).Lathe(8, (0.12f, 0.28f), (0.15f, 0.6f), (0.27f, 0.85f), (0.21f, 0.85f), (0, 0.6f));
     });
 
-    public static Mesh TowerGem => field ??= MeshBuilder.Make(m => m.Lathe(6, (0, -0.38f), (0.3f, -0.12f), (0.3f, 0.12f), (0, 0.38f)));
+    public static Mesh TowerGem =>
+        field ??= MeshBuilder.Make(m => m.Lathe(6, (0, -0.38f), (0.3f, -0.12f), (0.3f, 0.12f), (0, 0.38f)));
 
     static Mesh Seal(Color color, Action<MeshBuilder> emblem) => MeshBuilder.Make(m =>
     {

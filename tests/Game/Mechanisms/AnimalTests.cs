@@ -31,7 +31,8 @@ public sealed class AnimalTests : GameTest
             ]);
             level.Purge([.. flock.Select(entry => entry.Rooster)]);
         }, EPlayMode.Purge);
-        var homes = flock.ConvertAll(entry => ((TransformPath?)entry.Rooster.path)?.GetPoint(0) ?? entry.Rooster.Transform.Position);
+        var homes = flock.ConvertAll(entry =>
+            ((TransformPath?)entry.Rooster.path)?.GetPoint(0) ?? entry.Rooster.Transform.Position);
         var strayed = new float[flock.Count];
 
         for (var second = 0; second < 60; second++)

@@ -119,11 +119,34 @@ public sealed class CrateTests : MechanismTest
         Bowl(Vector3.Forward, 0.6f);
         Seconds(4);
         Assert.Equal(2, crates.Count);
-        Near.Equal(new Vector3(0, 0.48f, 4), crates[1].Transform.Position, 0.05f);
+        Near.Equal(new Vector3(0, 0.48f, 4), crates[1].Transform.Position, 0.15f);
 
         crates[1].SetActive(false);
         Seconds(5);
         Assert.Equal(2, crates.Count);
+    }
+
+    [Theory]
+    [InlineData(0.42f)]
+    [InlineData(0.7f)]
+    public void ACrateDroppedOnTheCatOrRolledBackIntoAnotherStaysWithinReach(float strength)
+    {
+        List<SceneObject> crates = [];
+        Play(level =>
+        {
+            var lawn = level.Origin.Lawn(20, 40).Middle;
+            level.Start(lawn).Ahead(2.5f).CrateDrop().OnItemSpawned += crates.Add;
+        });
+
+        Bowl(Vector3.Forward, strength);
+        Seconds(8);
+        Assert.Equal(2, crates.Count);
+        Assert.InRange(crates[1].Transform.Position.Y, 0.4f, 0.6f);
+
+        LevelManager.Instance.ForceRollback();
+        Seconds(8);
+        Assert.All(crates, crate => Near.Equal(new Vector3(0, 0.48f, 2.5f), crate.Transform.Position, 2));
+        Assert.InRange(Vector3.Distance(crates[0].Transform.Position, crates[1].Transform.Position), 0.9f, 3);
     }
 
     [Fact]

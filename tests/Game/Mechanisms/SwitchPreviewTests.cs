@@ -24,7 +24,10 @@ public sealed class SwitchPreviewTests : PreviewTable<SwitchPreviewTests>, IMech
         OnLane("target", lane => lane.At(6).TargetGoal(lane.At(6).Target())) with { FaithfulSeconds = 0.35f },
         OnLane("rooster", lane => lane.At(6).RoosterGoal(lane.At(6).Rooster())) with { FaithfulSeconds = 0.5f },
         new("stairs", level => level.Start().Straight(4).Edge.Stairs(2).Lane().Straight(12)),
-        new("floating crate", level => level.Start().Straight(4).Water(2).Straight(20).At(5).FloatingCrate()) { Tolerance = 0.25f },
+        new("floating crate", level => level.Start().Straight(4).Water(2).Straight(20).At(5).FloatingCrate())
+        {
+            Tolerance = 0.25f,
+        },
         new("door and crate up a wall", level =>
         {
             var lane = level.Origin.Tilt(90).Lane().Kerbs().Straight(20);
@@ -46,7 +49,8 @@ public sealed class SwitchPreviewTests : PreviewTable<SwitchPreviewTests>, IMech
         }),
     ];
 
-    static PreviewCase OnLane(string name, Action<Lane> furnish) => new(name, level => furnish(level.Start().Kerbs().Straight(30)));
+    static PreviewCase OnLane(string name, Action<Lane> furnish) =>
+        new(name, level => furnish(level.Start().Kerbs().Straight(30)));
 
     /// <summary>A short first throw presses a button, and the second is aimed through what that opens ten units along.</summary>
     static PreviewCase Opened(string name, float gap, Func<Lane, Action> build, float rise = 0) => new(name, level =>

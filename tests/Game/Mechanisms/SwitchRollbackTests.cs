@@ -14,7 +14,8 @@ public sealed class SwitchRollbackTests : RollbackTable<SwitchRollbackTests>, IM
         }),
         Pressed<TriggerButton>("button that presses another", 0.2f, (button, site) =>
             button.OnTrigger.Add(site.Button().GotoOnStateRevertable)),
-        Pressed<ConstructableStair>("stair", 1.8f, (button, site) => button.OnTrigger.Add(site.FoldedStair(2).Drive.ConstructStair)),
+        Pressed<ConstructableStair>("stair", 1.8f, (button, site) =>
+            button.OnTrigger.Add(site.FoldedStair(2).Drive.ConstructStair)),
         Pressed<Lantern>("towers", 1, (button, site) =>
         {
             button.OnTrigger.Add(site.BeamTower(source: true).Turn, 90f);

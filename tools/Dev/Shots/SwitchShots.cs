@@ -58,7 +58,8 @@ public sealed class SwitchShots : ShotScript
     public override void Play(ShotDriver game)
     {
         game.BootToLobby();
-        foreach (var (index, (name, strength, seconds, build)) in Exhibits.Index().Where(each => game.Wants($"{each.Item.Name}-before")))
+        var wanted = Exhibits.Index().Where(exhibit => game.Wants($"{exhibit.Item.Name}-before"));
+        foreach (var (index, (name, strength, seconds, build)) in wanted)
         {
             game.PlayLevel(level => build(level.Start().Straight(4).Edge), theme: Theme.All[index % Theme.All.Count]);
             game.Take($"{name}-before");

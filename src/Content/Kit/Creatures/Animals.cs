@@ -69,7 +69,8 @@ public static class Animals
 
         T Animal<T>(SceneObject model, float mass, T animal) where T : PatrolMoveObject
         {
-            var body = spot.Clear().Above(Radius).AddLoose(LooseBodies.Make(model.Name, new Body { Mass = mass, AngularDrag = 5 }, animal));
+            var body = LooseBodies.Make(model.Name, new Body { Mass = mass, AngularDrag = 5 }, animal);
+            spot.Clear().Above(Radius).AddLoose(body);
             body.AddChild(model).Transform.LocalPosition = Vector3.Down * Radius;
             body.Add(new SphereCollider { Radius = Radius, Material = Slippery });
             (animal.controlRotation, animal.controlRotationAcceModifier) = (true, 1);

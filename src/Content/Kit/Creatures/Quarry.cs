@@ -16,11 +16,12 @@ public static class Quarry
     extension(Spot spot)
     {
         /// <summary>A bull's-eye of straw.</summary>
-        /// <param name="bursts">At the ball's touch. If not, it has to be pushed into water or over an edge, or be blown up.</param>
+        /// <param name="bursts">At the ball's touch. If not, it has to go into water, over an edge or up in a blast.</param>
         public HitableStaticObject Target(bool bursts = true)
         {
             var target = new HitableStaticObject { fractureable = true, noGravityTimeSetHit = 0.6f, hitSound = Sfx.CrateHit };
-            var body = new Body { Mass = bursts ? LightTargetMass : HeavyTargetMass, AngularDrag = 3, CenterOfMass = Vector3.Up * 0.3f };
+            var mass = bursts ? LightTargetMass : HeavyTargetMass;
+            var body = new Body { Mass = mass, AngularDrag = 3, CenterOfMass = Vector3.Up * 0.3f };
             var straw = spot.Clear().AddLoose(LooseBodies.Make("Target", body, target));
             straw.Add(new MeshRenderer { Mesh = FarmModels.Target });
             straw.Add(new HullCollider { Mesh = TargetHull, Material = new PhysicMaterial { Friction = 0.3f } });
@@ -49,7 +50,8 @@ public static class Quarry
         {
             spot.Facing(route[0]).Coop();
             var length = route.Prepend(spot).Zip(route, (from, to) => Vector3.Distance(from.Position, to.Position)).Sum();
-            var flock = Enumerable.Range(0, (int)(length / ParadeSpeed / interval) + 2).Select(_ => spot.Hatch().Paced(ParadeSpeed));
+            var mostUnderWay = (int)(length / ParadeSpeed / interval) + 2;
+            var flock = Enumerable.Range(0, mostUnderWay).Select(_ => spot.Hatch().Paced(ParadeSpeed));
             var gate = spot.Facing(route[0]).Above(Animals.Radius).Add("Rooster run");
             return gate.Add(new ChickenPathControl
             {

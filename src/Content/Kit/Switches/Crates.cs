@@ -24,11 +24,14 @@ public static class Crates
     /// <summary>Smooth enough for it to run on ahead of the ball that has hit it.</summary>
     static readonly PhysicMaterial Boards = new() { Friction = 0.3f, FrictionCombine = Combine.Minimum };
 
+    /// <summary>A crate that drops on the cat slides off it instead of balancing there.</summary>
+    static readonly Quaternion Askew = Quaternion.About(Vector3.Forward, 7);
+
     static Mesh CrateMesh => field ??= FarmModels.Crate(new Vector3(Size));
 
     extension(Spot spot)
     {
-        /// <summary>The ball shoves it straight away from the face that it hits. It floats, and a rollback puts it back.</summary>
+        /// <summary>It slides straight away from the face that is hit. It floats, and a rollback puts it back.</summary>
         public CommonDynamicObject Crate()
         {
             var crate = spot.Clear().Above(Size / 2).AddLoose(MakeCrate());
@@ -51,7 +54,7 @@ public static class Crates
         /// <summary>Drops a crate here, and another whenever the last has been pushed away.</summary>
         public ItemSpawner CrateDrop(int most = 10)
         {
-            var drop = spot.Clear(1.6f).Volume("Crate drop", 1.4f, DropHeight + Size, 1.4f);
+            var drop = spot.Clear(1.6f).Volume("Crate drop", 2, DropHeight + Size, 2);
             drop.AddPart("Mark", FarmModels.DropMark).CastsShadow = false;
             var hopper = drop.AddPart("Hopper", FarmModels.Hopper, Vector3.Up * (DropHeight + 0.2f));
             var crate = MakeCrate();
@@ -60,7 +63,7 @@ public static class Crates
             return drop.Add(new ItemSpawner
             {
                 spawnPrefab = crate,
-                spawnTrans = hopper.SceneObject.AddChild("Mouth", Vector3.Down * 0.2f).Transform,
+                spawnTrans = hopper.SceneObject.AddChild("Mouth", Vector3.Down * 0.2f, Askew).Transform,
                 spawnInterval = 3,
                 maxCount = most,
                 initGravitySource = spot.Gravity,

@@ -4,7 +4,7 @@ using static Tumblecat.Content.Models.GateModels;
 
 namespace Tumblecat.Content.Kit;
 
-/// <summary>What bars a way until it is opened. Each runs across its spot, with a pillar beyond either end of its width.</summary>
+/// <summary>What bars a way until it is opened. Each runs across its spot, with a pillar beyond either end.</summary>
 public static class Doors
 {
     const string Lower = "Lower", Upper = "Upper", Lights = "Lights";
@@ -30,7 +30,8 @@ public static class Doors
         public StoneDoor Door(float width = 3)
         {
             var player = spot.SinkingDoor("Door", width, Masonry.Tones(spot.Theme), slabs: 3, PawSeal);
-            return player.SceneObject.Add(new StoneDoor { animations = [player], openSound = Sfx.DoorOpen, closeSound = Sfx.DoorClose });
+            return player.SceneObject
+                .Add(new StoneDoor { animations = [player], openSound = Sfx.DoorOpen, closeSound = Sfx.DoorClose });
         }
 
         /// <summary>Shut for some seconds and open for some, over and over.</summary>
@@ -42,13 +43,14 @@ public static class Doors
             return player.SceneObject.Add(new StoneBlock
             {
                 animations = [player],
-                pattern = [.. beats.Select(beat => new StoneBlockPattern { closeDuration = beat.Shut, openDuration = beat.Open })],
+                pattern = [.. beats.Select(it => new StoneBlockPattern { closeDuration = it.Shut, openDuration = it.Open })],
                 openSound = Sfx.BlockOpen,
                 closeSound = Sfx.BlockClose,
             });
         }
 
-        /// <summary>Padlocked bars that burst when a goal is met, or when told to. The later modes, which have no goals, lack them.</summary>
+        /// <summary>Padlocked bars that burst when a goal is met, or when told to.</summary>
+        /// <param name="until">The later modes have no goals, so there such bars are gone from the start.</param>
         public LockEffect LockedGate(float width = 3, ConditionChecker? until = null)
         {
             var bars = spot.Gateway("Locked gate", width).AddPart("Bars", LockedBars(width)).SceneObject;
@@ -71,8 +73,8 @@ public static class Doors
             gateway.Add(new MeshRenderer { Mesh = Frame(width, Masonry.Tones(spot.Theme)) });
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                var size = new Vector3(PillarWidth, PillarHeight, PillarWidth);
-                gateway.Add(new BoxCollider { Size = size, Center = new Vector3(side * (width + PillarWidth), PillarHeight, 0) / 2 });
+                var middle = new Vector3(side * (width + PillarWidth), PillarHeight, 0) / 2;
+                gateway.Add(new BoxCollider { Size = new Vector3(PillarWidth, PillarHeight, PillarWidth), Center = middle });
             }
             return gateway;
         }

@@ -4,7 +4,7 @@ using static Tumblecat.Content.Models.GateModels;
 
 namespace Tumblecat.Content.Kit;
 
-/// <summary>Stairs that climb ahead from their spot, three units along for each one up. The ball rolls on an unseen ramp.</summary>
+/// <summary>Stairs that climb ahead from their spot, three along for each one up. The ball rolls on an unseen ramp.</summary>
 public static class Stairways
 {
     const float RampThickness = 0.3f, ParapetBarrier = 0.9f;
@@ -59,15 +59,19 @@ public static class Stairways
         /// <summary>The object that the steps hang under, with gravity and a clearing over the whole flight.</summary>
         SceneObject Stairwell(string name, int steps, float width)
         {
-            var air = (PlaneGravity)new Slab(spot.Ahead(steps * StepRun / 2), "Air over the stairs", width, steps * StepRun).Gravity;
+            var run = steps * StepRun;
+            var air = (PlaneGravity)new Slab(spot.Ahead(run / 2), "Air over the stairs", width, run).Gravity;
             air.fallOffDistance = air.maxFallOffDistance = Ground.Reach + steps * StepRise;
             for (var i = 0; i < steps; i += 2)
                 spot.Ahead(i * StepRun).Clear(width / 2 + 0.5f);
             return spot.Above(0.004f).Add(name);
         }
 
-        Mesh StepMesh(int index, float width) =>
-            Step(width, Color.Lerp(spot.Theme.Lane.Dark, spot.Theme.Soil.Light, index % 2 == 0 ? 0.55f : 0.2f), Masonry.Tones(spot.Theme));
+        Mesh StepMesh(int index, float width)
+        {
+            var tread = Color.Lerp(spot.Theme.Lane.Dark, spot.Theme.Soil.Light, index % 2 == 0 ? 0.55f : 0.2f);
+            return Step(width, tread, Masonry.Tones(spot.Theme));
+        }
     }
 
     static int StepsFor(float rise) => Math.Max((int)MathF.Round(rise / StepRise), 1);
@@ -75,7 +79,7 @@ public static class Stairways
     static Transform AddStep(SceneObject stairs, Mesh mesh, float width)
     {
         var step = stairs.AddPart("Step", mesh).SceneObject;
-        step.Add(new BoxCollider { Size = new Vector3(width, StepRise, StepRun), Center = new Vector3(0, -StepRise, StepRun) / 2 });
+        step.Add(new BoxCollider { Size = Built with { X = width }, Center = new Vector3(0, -StepRise, StepRun) / 2 });
         return step.Transform;
     }
 

@@ -18,9 +18,10 @@ public static class Towers
         tower.Add(new MeshRenderer { Mesh = TowerFoot(Masonry.Tones(spot.Theme)) });
         tower.Add(new CapsuleCollider { Radius = TowerRadius, Height = 2 * BeamHeight, Center = Vector3.Up * 0.7f });
         var head = tower.AddPart("Head", TowerHead, Vector3.Up * BeamHeight).SceneObject;
+        var light = new LightBeamTower { initLight = source, lightPivotTrans = head.Transform, lightLine = AddBeam(head) };
         return tower.Add(new Lantern
         {
-            Tower = tower.Add(new LightBeamTower { initLight = source, lightPivotTrans = head.Transform, lightLine = AddBeam(head) }),
+            Tower = tower.Add(light),
             Swivel = head.Add(new RotateToAngle { rotateSpeed = DegreesPerSecond, rotateSound = Sfx.RotateLoop }),
             Gem = head.AddPart("Gem", TowerGem),
             Halo = head.AddChild(Particles.Glow.Copy()),

@@ -1,6 +1,6 @@
 namespace MyGame;
 
-/// <summary>A stair whose steps slide into place one after the other. Once it stands, the ball rolls on a ramp over them.</summary>
+/// <summary>A stair whose steps slide into place one by one. Once it stands, the ball rolls on a ramp over them.</summary>
 public class ConstructableStair : Component, ISimulateComponent<ConstructableStair>, IRevertableBehaviour<RevertStateBase?>
 {
     const float SoundFadeSeconds = 0.5f;
