@@ -7,17 +7,17 @@ public partial class Driver
     /// <summary>The ball sits in a cannon that the player aims, and the controls are there.</summary>
     public static bool CanAimCannon => CanAim && LevelBall.InProjector;
 
-    /// <summary>Raises the angle slider and pulls the stick so that the ball would come down at a place, and keeps holding.</summary>
+    /// <summary>Sets the angle slider and the stick for the ball to come down at a place, and keeps holding.</summary>
     /// <param name="target">Where the middle of the ball is to be. Gravity has to be the same all the way there.</param>
     /// <param name="upRatio">The share of the steepest angle.</param>
     public void AimLob(Vector3 target, float upRatio = 0.8f)
     {
         var (way, up) = (target - LevelBall.Transform.Position, LevelBall.DesiredUpAxis);
-        var (weak, strong) = (0f, 1f);
+        var (weak, strong, degrees) = (0f, 1f, upRatio * LevelBall.CurrentMaxUpAngle);
         for (var i = 0; i < Halvings; i++)
         {
             var strength = (weak + strong) / 2;
-            var reach = ReachOfLob(strength * LevelBall.CurrentMaxShootSpeed, upRatio * LevelBall.CurrentMaxUpAngle, Vector3.Dot(way, up));
+            var reach = ReachOfLob(strength * LevelBall.CurrentMaxShootSpeed, degrees, Vector3.Dot(way, up));
             (weak, strong) = reach < way.OnPlane(up).Length() ? (strength, strong) : (weak, strength);
         }
         Aim(way, strong, upRatio);

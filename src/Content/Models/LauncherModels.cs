@@ -8,8 +8,6 @@ public static class LauncherModels
     /// <summary>Where a cannon holds the middle of the ball.</summary>
     public const float MuzzleHeight = 1.05f;
 
-    static readonly Color Canvas = Color.Lerp(Palette.Ink, Palette.Rock, 0.5f);
-
     public static Mesh PadFrame => field ??= MeshBuilder.Make(m =>
     {
         m.Paint(Palette.Ink).At(0, -0.3f, 0).Cylinder(PadRadius, 0.32f, 20);
@@ -18,8 +16,9 @@ public static class LauncherModels
 
     public static Mesh PadTop => field ??= MeshBuilder.Make(m =>
     {
-        m.Smooth.Paint(Canvas).Lathe(20, (0, 0), (0.82f, 0.02f), (0.82f, 0.07f), (0.82f, 0.07f), (0, 0.07f));
-        var coil = Enumerable.Range(0, 25).Select(i => new Vector3(Calc.Cos(i * 45) * 0.3f, i * -0.022f, Calc.Sin(i * 45) * 0.3f));
+        m.Smooth.Paint(PadModels.Rubber).Lathe(20, (0, 0), (0.82f, 0.02f), (0.82f, 0.07f), (0.82f, 0.07f), (0, 0.07f));
+        var coil = Enumerable.Range(0, 25)
+            .Select(i => new Vector3(Calc.Cos(i * 45) * 0.3f, i * -0.022f, Calc.Sin(i * 45) * 0.3f));
         m.Smooth.Paint(Palette.Cream).Tube(0.04f, 4, [.. coil]);
     });
 

@@ -6,6 +6,8 @@ public static class PadModels
     /// <summary>The colour of whatever changes gravity.</summary>
     public static readonly Color GravityViolet = Color.Hex(0x9B7BEA);
 
+    public static readonly Color Rubber = Color.Lerp(Palette.Ink, Palette.Rock, 0.45f);
+
     const float ArrowSpacing = 0.65f, ArrowRoom = 0.7f, WidestArrow = 2.1f, MatHeight = 0.03f;
 
     /// <summary>Lays a framed mat under an object, on which arrows grow at the back, run forward and shrink away.</summary>
@@ -47,8 +49,8 @@ public static class PadModels
             .Block(size.X - 0.2f, size.Y - 0.2f, size.Z - 0.12f);
         foreach (var (x, breadth) in (ReadOnlySpan<(float, float)>)[(-0.2f, 0.28f), (-0.07f, 0.09f), (0.24f, 0.14f)])
         {
-            pane.At(x * size.X, 0, 0).Glowing.Paint(Color.White)
-                .Extrude(size.Z - 0.1f, new(-0.25f, -0.5f), new(0.25f, 0.5f), new(0.25f + breadth, 0.5f), new(breadth - 0.25f, -0.5f));
+            Vector2[] glint = [new(-0.25f, -0.5f), new(0.25f, 0.5f), new(0.25f + breadth, 0.5f), new(breadth - 0.25f, -0.5f)];
+            pane.At(x * size.X, 0, 0).Glowing.Paint(Color.White).Extrude(size.Z - 0.1f, glint);
         }
         foreach (var height in (ReadOnlySpan<float>)[0.08f, size.Y - 0.08f])
             m.At(0, height, 0).Paint(Palette.Cream).Block(size.X, 0.16f, size.Z, 0.05f);

@@ -11,7 +11,8 @@ public static class RideModels
     const int StretchesPerHoop = 6;
 
     /// <summary>None of them has a meaning of its own.</summary>
-    public static Color[] PortalPaints { get; } = [Color.Hex(0xB57BFF), Color.Hex(0xFF7BC8), Color.Hex(0xA5E048), Color.Hex(0xFFA24D)];
+    public static Color[] PortalPaints { get; } =
+        [Color.Hex(0xB57BFF), Color.Hex(0xFF7BC8), Color.Hex(0xA5E048), Color.Hex(0xFFA24D)];
 
     /// <summary>Bars the way up the front of a ladder.</summary>
     public static Mesh LadderLid => field ??= MeshBuilder.Make(m =>

@@ -14,7 +14,8 @@ public static class WindModels
 
     public static Mesh Housing(float radius) => MeshBuilder.Make(m =>
     {
-        m.Scale(1, 2.2f, 1).Smooth.Paint(at => LauncherModels.Sector(at, 10) ? Palette.Teal : Palette.Cream).Torus(radius, 0.12f, 20);
+        m.Scale(1, 2.2f, 1).Smooth.Paint(at => LauncherModels.Sector(at, 10) ? Palette.Teal : Palette.Cream)
+            .Torus(radius, 0.12f, 20);
         foreach (var spoke in m.At(0, -0.22f, 0).Around(3))
             spoke.Paint(Palette.Rock).Block(0.08f, 0.06f, 2 * radius);
         m.At(0, -0.55f, 0).Smooth.Paint(Palette.Rock).Cylinder(radius * 0.16f, 0.45f, topRadius: radius * 0.24f);
@@ -24,7 +25,7 @@ public static class WindModels
     public static Mesh Stand(float radius) => MeshBuilder.Make(m =>
     {
         foreach (var side in m.BothSides)
-            side.At(radius * 0.7f, radius * 0.15f, 0).Paint(Palette.Rock).Block(radius * 0.45f, radius * 0.4f, 0.8f, 0.08f, Faces.Bottom);
+            side.At(radius * 0.7f, radius * 0.15f, 0).Paint(Palette.Rock).Block(radius * 0.45f, radius * 0.4f, 0.8f, 0.08f);
     });
 
     public static Mesh Grate(float radius) => MeshBuilder.Make(m =>
@@ -47,15 +48,16 @@ public static class WindModels
     {
         const float Seconds = 0.6f;
         var count = Math.Max((int)MathF.Round(length / 1.2f), 1);
-        var column = MeshBuilder.Make(m => m.Smooth.Paint(PadModels.GravityViolet.WithAlpha(0.25f)).Lathe(24, (radius, 0), (radius, length)));
+        var (faint, pale) = (PadModels.GravityViolet.WithAlpha(0.25f), Color.Lerp(PadModels.GravityViolet, Color.White, 0.5f));
+        var column = MeshBuilder.Make(m => m.Smooth.Paint(faint).Lathe(24, (radius, 0), (radius, length)));
         var rings = MeshBuilder.Make(m =>
         {
             for (var i = 0; i < count; i++)
-                m.At(0, i * length / count, 0).Glowing.Paint(Color.Lerp(PadModels.GravityViolet, Color.White, 0.5f)).Torus(radius, 0.04f, 24, 4);
+                m.At(0, i * length / count, 0).Glowing.Paint(pale).Torus(radius, 0.04f, 24, 4);
         });
         owner.Add(new MeshRenderer { Mesh = column, Material = Haze, CastsShadow = false });
         owner.AddPart("Rings", rings).CastsShadow = false;
-        owner.Add(new ClipPlayer(
-            new Clip("Drift", Seconds, loops: true, ease: Ease.Linear).Move("Rings", Vector3.Up, (0, 0), (Seconds, length / count))));
+        owner.Add(new ClipPlayer(new Clip("Drift", Seconds, loops: true, ease: Ease.Linear)
+            .Move("Rings", Vector3.Up, (0, 0), (Seconds, length / count))));
     }
 }

@@ -22,6 +22,16 @@ public sealed class CarrierTests : CarrierTest
     }
 
     [Fact]
+    public void ALadderCarriesAWalkingAnimalToo()
+    {
+        Play(spot => (spot.Ladder(Terrace(spot)), spot.Behind(2.5f).Pig(spot.Ahead(4))));
+        var pig = Real<EnemyPig>();
+        Until(() => pig.CustomKinematic);
+        Until(() => !pig.CustomKinematic);
+        Near.Equal(new Vector3(0, 3.65f, 7.5f), pig.Transform.Position, 0.3f);
+    }
+
+    [Fact]
     public void TheBallStoppedAtAPointRestsThereUnderThatPointsGravity()
     {
         var wall = Play(spot => spot.Above(3).Tilt(90).Platform(3, 3).Middle);
@@ -191,9 +201,10 @@ public sealed class CarrierTests : CarrierTest
             _ => spot.AimedCannon(),
         });
         (Vector3[] line, List<Vector3> struck) = ([], []);
+        var shot = Shot(Vector3.Forward, 0.8f);
         for (var run = 0; run < 2; run++)
         {
-            PhysicsSceneSimulation.Instance!.SimulateBallTrajectory(100, FrameTime, Shot(Vector3.Forward, 0.8f), ref line, ref struck);
+            PhysicsSceneSimulation.Instance!.SimulateBallTrajectory(100, FrameTime, shot, ref line, ref struck);
             Near.Equal(new Vector3(0, 0.5f, 6), line[^1], 0.8f);
         }
     }

@@ -156,7 +156,8 @@ public sealed class PadTests : CarrierTest
         {
             spot.Ahead(2).Wall(5);
             var body = Crate(spot.Above(0.05f));
-            body.Get<Collider>().Material = new PhysicMaterial { Friction = 0, FrictionCombine = Combine.Minimum, BounceCombine = Combine.Multiply };
+            body.Get<Collider>().Material =
+                new PhysicMaterial { Friction = 0, FrictionCombine = Combine.Minimum, BounceCombine = Combine.Multiply };
             body.SceneObject.Add<DynamaticObjectBounceBehaviour>();
             return body;
         });

@@ -50,6 +50,9 @@ public sealed class CarrierShots : ShotScript
         }
         game.Release();
         foreach (var moment in (string[])["before", "after"])
-            game.TakeSheet(moment, [.. game.Files.Where(file => file.EndsWith($"-{moment}.png", StringComparison.Ordinal))], columns: 4);
+        {
+            var pictures = game.Files.Where(file => file.EndsWith($"-{moment}.png", StringComparison.Ordinal));
+            game.TakeSheet(moment, [.. pictures], columns: 4);
+        }
     }
 }

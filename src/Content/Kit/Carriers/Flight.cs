@@ -25,7 +25,9 @@ internal sealed record Flight(Vector3 Launch, Vector3 Landing, List<Vector3> Way
     {
         var gravity = CustomGravity.Of(from.Level.Root.FindAllBelow<GravitySource>(includeInactive: true));
         var target = to.Above(BallKit.Radius).Position;
-        var durations = seconds is { } asked ? [asked] : Enumerable.Range(0, Durations).Select(i => ShortestSeconds + i * SecondsApart);
+        var durations = seconds is { } asked
+            ? [asked]
+            : Enumerable.Range(0, Durations).Select(i => ShortestSeconds + i * SecondsApart);
         return durations.Select(duration => Aim(gravity, from, target, duration)).OfType<Flight>()
             .Where(flight => seconds is not null || flight.IsClear(from, to))
             .MinBy(flight => flight.Launch.Length() + RollingCost * flight.Landing.OnPlane(to.Up).Length())

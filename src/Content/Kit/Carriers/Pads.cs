@@ -45,7 +45,7 @@ public static class Pads
                 Material = new PhysicMaterial { Friction = 0.1f, FrictionCombine = Combine.Minimum },
             });
             belt.Add(new EventSound { EnableSound = Sfx.ConveyorLoop });
-            PadModels.AddArrowMat(belt, width, length, Color.Lerp(Palette.Ink, Palette.Rock, 0.45f), Palette.Teal, arrowsPerSecond: 2);
+            PadModels.AddArrowMat(belt, width, length, PadModels.Rubber, Palette.Teal, arrowsPerSecond: 2);
             return belt.Add(new Transporter { force = SteadyPush });
         }
 
@@ -64,7 +64,8 @@ public static class Pads
         public Mirror Mirror(Spot toward, float width = 3)
         {
             var normal = (toward.Position - spot.Position).OnPlane(spot.Up).Normalized - spot.Forward;
-            return spot.Turn(Vector3.SignedAngle(spot.Forward, -normal, spot.Up)).Ahead(BallKit.Radius + MirrorDepth / 2).Mirror(width);
+            var facingIt = spot.Turn(Vector3.SignedAngle(spot.Forward, -normal, spot.Up));
+            return facingIt.Ahead(BallKit.Radius + MirrorDepth / 2).Mirror(width);
         }
 
         /// <summary>In the corner where the ground ends at a wall ahead: the ball rolls on up the wall, and back down.</summary>

@@ -51,7 +51,7 @@ public static class Portals
             var middle = Vector3.Up * RideModels.PortalMiddle;
             var swirl = gate.AddPart("Swirl", RideModels.PortalSwirl(paint), middle);
             swirl.CastsShadow = false;
-            swirl.SceneObject.Add(new SelfRotate { rotateSpeed = Vector3.Forward * 120, updateMethod = UpdateMethod.FrameUpdate });
+            swirl.SceneObject.Add(new SelfRotate { rotateSpeed = new(0, 0, 120), updateMethod = UpdateMethod.FrameUpdate });
             swirl.SceneObject.ShownWhile(() => portal.IsOpen);
             gate.AddPart("Shutter", RideModels.PortalShutter, middle).SceneObject.ShownWhile(() => !portal.IsOpen);
             return portal;

@@ -19,7 +19,7 @@ public static class Rides
 
     extension(Spot spot)
     {
-        /// <summary>A chute that takes the ball in here, through some spots, and out of the last one the way that it faces.</summary>
+        /// <summary>A chute from here through some spots, which lets the ball out the way that the last one faces.</summary>
         public SnakelineTunnel Slide(params Spot[] way) => spot.Slide(speed: 9, way);
 
         /// <inheritdoc cref="Slide(Spot, Spot[])"/>
@@ -73,8 +73,8 @@ public static class Rides
             {
                 var (from, to) = (course[i], course[i + 1]);
                 var span = Vector3.Distance(from.Position, to.Position);
-                Vector3[] controls =
-                    [from.Position, from.Position + Heading(i) * span * Handle, to.Position - Heading(i + 1) * span * Handle, to.Position];
+                var (outward, inward) = (Heading(i) * span * Handle, Heading(i + 1) * span * Handle);
+                Vector3[] controls = [from.Position, from.Position + outward, to.Position - inward, to.Position];
                 var points = Polyline.Bezier(controls, (int)MathF.Ceiling(span) + 1).Points;
                 for (var knot = i == 0 ? 0 : 1; knot < points.Count; knot++)
                 {
@@ -84,8 +84,9 @@ public static class Rides
             }
             return spline;
 
-            Vector3 Heading(int i) =>
-                (i == 0 ? leaving : i == course.Length - 1 ? arriving : course[i + 1].Position - course[i - 1].Position).Normalized;
+            Vector3 Heading(int i) => i == 0 ? leaving
+                : i == course.Length - 1 ? arriving
+                : (course[i + 1].Position - course[i - 1].Position).Normalized;
         }
     }
 

@@ -39,7 +39,8 @@ internal sealed class Staircase : Ground
             var share = (i + 0.5f) / steps;
             var step = m.At(0, Depth + size.Y * share, size.Z * (share - 0.5f));
             step.At(0, -0.2f, 0).Paint(Checker(Masonry.Tones(Theme), i)).Block(size.X, 0.4f, size.Z / steps, 0.05f);
-            step.At(0, -0.17f, -0.02f).Paint(Checker((Palette.Teal, Palette.Teal.Shaded(0.9f)), i)).Block(size.X * 0.4f, 0.38f, size.Z / steps);
+            step.At(0, -0.17f, -0.02f).Paint(Checker((Palette.Teal, Palette.Teal.Shaded(0.9f)), i))
+                .Block(size.X * 0.4f, 0.38f, size.Z / steps);
             step.At(0, -0.8f, 0).Paint(Checker(Theme.Soil, i)).Block(size.X - 0.1f, 0.8f, size.Z / steps, 0.05f, Faces.Top);
         }
     });

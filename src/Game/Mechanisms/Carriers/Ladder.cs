@@ -42,7 +42,7 @@ public sealed class Ladder : PhysicsSyncKinoBehaviour<Ladder>, IRevertableBehavi
 
     public void RestoreState(RevertActiveState state) => blockTop = state.active;
 
-    /// <summary>Whether a body has been taken and has not left the trigger since. A copy answers for the level's ladder.</summary>
+    /// <summary>Whether a body was taken and is still in the trigger. A copy answers for the level's ladder.</summary>
     public bool IsEnteredDynamicObject(DynamicObject body) => OriginComponent is { } real
         ? body.OriginDynamicObject is { } realBody && real.IsEnteredDynamicObject(realBody)
         : _enteredObjectList.Contains(body);
@@ -96,7 +96,8 @@ public sealed class Ladder : PhysicsSyncKinoBehaviour<Ladder>, IRevertableBehavi
             return;
         (body as PlayerBall)?.EnterLadder(this);
         var position = body.Transform.Position;
-        var upward = !twoSides || Vector3.Distance(position, ladderTop.Position) > Vector3.Distance(position, ladderBottom.Position);
+        var upward = !twoSides
+            || Vector3.Distance(position, ladderTop.Position) > Vector3.Distance(position, ladderBottom.Position);
         var side = Vector3.Dot(position - Transform.Position, Transform.Forward) > 0 ? 1 : -1;
         _ladderMoveObjectList.Add(new LadderMoveObject(body, upward, Transform.Forward * (side * ladderMoveOffset)));
         body.Hold();

@@ -27,7 +27,8 @@ public sealed class SnakelineTunnel : Component
         if (this.IsPreviewCopy || IsCarrying(body))
             return;
         Log.Info($"{body.SceneObject.Name} enter tunnel {SceneObject.Name}");
-        _tunnelObjects.Add(new TunnelObject(body) { tfPos = Spline.PlaceNearest(Transform.ToLocalPoint(body.Transform.Position)) });
+        var nearest = Spline.PlaceNearest(Transform.ToLocalPoint(body.Transform.Position));
+        _tunnelObjects.Add(new TunnelObject(body) { tfPos = nearest });
     }
 
     protected override void OnEnable() => _signals.Add(EGameEvent.BallRestored, DropBall);

@@ -3,7 +3,7 @@ namespace MyGame;
 /// <summary>What the pads and the carriers share.</summary>
 internal static class Pad
 {
-    /// <summary>The body that has moved into a trigger. One that a rollback or the preview has put there does not count.</summary>
+    /// <summary>The body that has moved into a trigger. One put there by a rollback or the preview does not count.</summary>
     public static DynamicObject? Arrival(Collider other) =>
         other.SceneObject.Scene!.Physics.IsRefreshingOverlaps ? null : other.Find<DynamicObject>();
 
