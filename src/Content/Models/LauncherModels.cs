@@ -6,7 +6,7 @@ public static class LauncherModels
     public const float PadRadius = 0.95f;
 
     /// <summary>Where a cannon holds the middle of the ball.</summary>
-    public const float MuzzleHeight = 1.05f;
+    public const float MuzzleHeight = 1.4f;
 
     public static Mesh PadFrame => field ??= MeshBuilder.Make(m =>
     {
@@ -33,7 +33,7 @@ public static class LauncherModels
     {
         m.Paint(at => Sector(at, 8) ? Palette.Teal : Palette.Cream).Lathe(16, (1.35f, -0.2f), (1.35f, 0.03f), (1.1f, 0.08f));
         m.Paint(Palette.SoilDark).Lathe(16, (1.1f, 0.08f), (0.75f, 0.1f));
-        m.Paint(Palette.Soil).Lathe(16, (0.75f, 0.1f), (0.6f, 0.22f), (0.45f, 0.3f), (0.5f, 0.55f), (0, 0.55f));
+        m.Paint(Palette.Soil).Lathe(16, (0.75f, 0.1f), (0.6f, 0.22f), (0.45f, 0.3f), (0.5f, 0.5f), (0, 0.5f));
     });
 
     public static Clip Recoil => field ??= new Clip("Recoil", 0.45f)

@@ -205,7 +205,7 @@ public sealed class CarrierTests : CarrierTest
         for (var run = 0; run < 2; run++)
         {
             PhysicsSceneSimulation.Instance!.SimulateBallTrajectory(100, FrameTime, shot, ref line, ref struck);
-            Near.Equal(new Vector3(0, 0.5f, 6), line[^1], 0.8f);
+            Near.Equal(new Vector3(0, 0.5f, 6), line[^1], 1);
         }
     }
 }

@@ -9,7 +9,7 @@ public static class Launchers
     /// <summary>Small, so that the ball leaves from near the middle, which is what the flight is worked out for.</summary>
     const float PadTriggerRadius = 0.35f;
 
-    const float CatchRadius = 0.9f;
+    const float CatchRadius = 1.1f;
 
     /// <summary>How far apart the beads are that show a flight, in physics steps.</summary>
     const int StepsPerBead = 6;
