@@ -33,8 +33,9 @@ public sealed partial class LevelBuilder
         Sky.AddTo(Scene, Theme, Bounds);
         AddBall(start);
         AddManager(start);
-        Camera = LevelCamera.Build(Ball, start.World, Bounds, OverviewFrom, outline);
+        Camera = LevelCamera.Build(Ball, start.World, Bounds, OverviewFrom, outline, PlayElevation);
         Scene.Add(Camera.SceneObject);
+        AddFading();
         Interface = LevelInterface.AddTo(Scene, Manager);
         lastSteps.ForEach(step => step());
     }
@@ -58,6 +59,33 @@ public sealed partial class LevelBuilder
             ground.Gravity.conflictSources = [.. ground.Gravity.conflictSources.Union(rivals)];
         }
     }
+
+    void AddFading()
+    {
+        // The distances lie beyond the camera's range: ground that hides the ball has to thin out however far away it is.
+        var fading = Scene.Add("Fading");
+        var farthest = Camera.maximumDistance;
+        fading.Add(new ObstructionDither
+        {
+            minDither = 0.25f,
+            startDitherDistance = farthest,
+            endDitherDistance = farthest + 20,
+            fadeSpeed = 100,
+        });
+        var unheeded = ConstDefine.Layers.Water | (LayerSet)ConstDefine.Layers.Debris | ConstDefine.Layers.Rubble;
+        fading.Add(new ObscuredOpacityDither { obscureMask = LayerSet.All.Without(unheeded), checkObstruction = true });
+        foreach (var solid in Root.Tree(includeInactive: true).Where(WouldHideBall))
+            solid.Add(new ColliderReferenceRenderer { referenceGameObject = [solid] });
+    }
+
+    /// <summary>A solid, visible fixture that neither fading would take up by itself.</summary>
+    static bool WouldHideBall(SceneObject part) =>
+        part.FindAll<Collider>().Exists(collider => !collider.IsTrigger)
+        && part.FindAbove<Body>() is null or { IsKinematic: true }
+        && part.FindBelow<MeshRenderer>() is not null
+        && part.Tag is not (ConstDefine.Tags.Obscure or ConstDefine.Tags.NoObscure)
+        && part.Find<ColliderReferenceRenderer>() is null
+        && (part.Layer != ConstDefine.Layers.Ground || part.Find<Renderer>() is null);
 
     void AddBall(Spot start)
     {

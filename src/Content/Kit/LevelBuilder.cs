@@ -28,6 +28,9 @@ public sealed partial class LevelBuilder
     /// <summary>The direction from the level's middle to the overview camera.</summary>
     public Vector3 OverviewFrom { get; set; } = new(0.75f, 0.62f, -0.7f);
 
+    /// <summary>How steeply, in degrees, the camera starts out looking down on the ball. Small planets want more.</summary>
+    public float PlayElevation { get; set; } = LevelCamera.PlayElevation;
+
     /// <summary>The middle of the world, facing along z.</summary>
     public Spot Origin => At(0, 0, 0);
 

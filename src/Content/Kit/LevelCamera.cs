@@ -8,7 +8,8 @@ public static class LevelCamera
     /// <summary>Where the first zoom step lies, so that a reset and a switch of views end at the same distance.</summary>
     const float PlayDistance = NearestZoom + (FarthestZoom - NearestZoom) / 4;
 
-    const float PlayElevation = 33;
+    /// <summary>In degrees: low enough for the top of the picture to reach the horizon.</summary>
+    public const float PlayElevation = 25;
 
     /// <summary>Closes nine tenths of the way to a drag in 0.1 s.</summary>
     const float OrbitRate = 20;
@@ -41,7 +42,8 @@ public static class LevelCamera
     /// <param name="overviewFrom">From the level's middle to the overview; by default behind the start, on the right.</param>
     /// <param name="outline">Points all over the level, for an overview that fits more closely than one of its box.</param>
     public static CameraControl Build(
-        PlayerBall? ball, Pose start, Bounds level, Vector3? overviewFrom = null, IEnumerable<Vector3>? outline = null)
+        PlayerBall? ball, Pose start, Bounds level, Vector3? overviewFrom = null, IEnumerable<Vector3>? outline = null,
+        float elevation = PlayElevation)
     {
         var rig = new SceneObject("Level camera");
         var middle = rig.AddChild("World centre", level.Center);
@@ -49,13 +51,14 @@ public static class LevelCamera
         var from = overviewFrom ?? start.Rotation * new Vector3(0.6f, 0.7f, -0.8f);
         var view = new Pose(level.Center, Quaternion.Facing(-from));
         var radius = outline?.Max(point => RadiusToShow(view.ToLocal(point))) ?? level.HalfSize.Length() * OverviewFit;
-        var (focus, overview) = (Focus(), Overview(radius, from));
+        var (focus, overview) = (Focus(elevation), Overview(radius, from));
         overview.worldCenter = middle.Transform;
         Mount(focus, rig.AddChild("Focus view", start.Position, start.Rotation));
         Mount(overview, rig.AddChild("Overview", level.Center));
 
         var camera = rig.AddChild("Camera").Add<Camera>();
         camera.SceneObject.Add<CameraBrain>();
+        camera.AddAllLooks();
         rig.Add(new FingerGestureControl { touchParameter = Touch });
         return rig.Add(new CameraControl
         {
@@ -76,11 +79,11 @@ public static class LevelCamera
         }
     }
 
-    static CameraFocusState Focus() => new()
+    static CameraFocusState Focus(float elevation) => new()
     {
-        cameraPivotOffset = new Vector3(0, Calc.Sin(PlayElevation), -Calc.Cos(PlayElevation)) * PlayDistance,
+        cameraPivotOffset = new Vector3(0, Calc.Sin(elevation), -Calc.Cos(elevation)) * PlayDistance,
         initZoomDistance = PlayDistance,
-        cameraFov = 44,
+        cameraFov = 48,
         // Tight enough to keep the fastest cat in the picture when it is thrown at the camera.
         followLag = 0.04f,
         upAlignSpeed = 6,

@@ -6,6 +6,7 @@ namespace Tumblecat.Content.Kit;
 public static class Sky
 {
     public const string SunName = "Sun", UnderlightName = "Underlight";
+    public const float UnderlightIntensity = 0.78f;
 
     /// <summary>From the level's rim to the clouds that circle it: further out than the camera usually goes.</summary>
     const float FarCloudGap = 48;
@@ -17,7 +18,7 @@ public static class Sky
         scene.Atmosphere = theme.Atmosphere;
         scene.Add(SunName, rotation: Quaternion.FromEuler(52, -32, 0)).Add(new Light { Color = theme.Sunlight });
         scene.Add(UnderlightName, rotation: Quaternion.FromEuler(-42, 148, 0))
-            .Add(new Light { Color = theme.Sunlight, Intensity = 0.78f, CastsShadows = false });
+            .Add(new Light { Color = theme.Sunlight, Intensity = UnderlightIntensity, CastsShadows = false });
         AddClouds(scene, [.. Clouds.Shapes.Select((_, shape) => Clouds.Make(shape, theme))], level);
     }
 

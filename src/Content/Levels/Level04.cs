@@ -47,6 +47,8 @@ public sealed class Level04 : LevelDesign
         right.Right(3.5f).Ahead(3).Treasure();
         bottom.Left(3.5f).Behind(3).Treasure();
         back.Right(3.5f).Behind(3).Treasure();
+        level.ShadowHandover();
+        level.PlayElevation = 36;
         level.OverviewFrom = new Vector3(0.8f, 0.62f, 0.75f);
     }
 

@@ -14,6 +14,7 @@ public sealed class Level05 : LevelDesign
 
     protected override void Describe(LevelBuilder level)
     {
+        level.PlayElevation = 42;
         level.Allowance.initThrowCount = 9;
         var home = level.Origin.Planet(4);
         var gemstone = level.At(0, 4, 12).In(Spring).FacetedPlanet(3.6f);

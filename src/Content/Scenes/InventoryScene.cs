@@ -1,3 +1,4 @@
+using Tumblecat.Content.Kit;
 using Tumblecat.Content.Models;
 using Tumblecat.Content.Screens;
 
@@ -28,6 +29,7 @@ public static class InventoryScene
         AddScenery(scene, Theme.Meadow);
         var camera = scene.Add("Camera").Add(new Camera { Priority = 1 });
         camera.Add(new CameraBrain { BlendSeconds = BlendSeconds });
+        camera.AddBloomOnly();
         camera.Add(new ScenePicker());
 
         var control = scene.Add("Control").Add(new InventoryControl { camera = camera, touchParameter = Touch });

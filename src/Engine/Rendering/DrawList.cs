@@ -26,7 +26,7 @@ public sealed class DrawList
     public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 matrix)
     {
         if (mesh.TriangleCount > 0)
-            Items.Add(new DrawItem(mesh, renderer.Material, matrix, renderer.CastsShadow));
+            Items.Add(new DrawItem(mesh, renderer.StandIn ?? renderer.Material, matrix, renderer.CastsShadow));
     }
 
     static PostProfile? EffectsOf(Camera camera)

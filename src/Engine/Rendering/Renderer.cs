@@ -7,6 +7,10 @@ public abstract class Renderer : Component
 
     public Material Material { get; set; } = Material.Plain;
 
+    /// <summary>Drawn in place of the material for a while, so that whoever animates that need not know of it.</summary>
+    [Authored(false)]
+    public Material? StandIn { get; set; }
+
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>The material, made this renderer's own on first use so that changing it changes nothing else.</summary>

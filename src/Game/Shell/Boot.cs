@@ -101,15 +101,18 @@ public sealed class Boot : KinoSingleton<Boot>
 
     void OnLoadingViewEntered()
     {
+        if (!_backToMain && !_replayLevel)
+            return;
         if (_backToMain)
         {
             _backToMain = false;
             _gameStateManager.PopToState(EGameState.Running);
         }
-        else if (_replayLevel)
+        else
         {
             _replayLevel = false;
             SignalMgr.Instance.Raise(EGameEvent.ReplayLevel);
         }
+        PostProcessControl.Instance?.ResetEffect();
     }
 }

@@ -1,3 +1,4 @@
+using Tumblecat.Content.Kit;
 using Tumblecat.Content.Screens;
 using Tumblecat.Content.Sounds;
 
@@ -14,6 +15,7 @@ public static class LobbyScene
         var camera = scene.Add("Camera").Add(new Camera { Near = 1 });
         camera.Add(new CameraBrain());
         camera.Add(new ScenePicker());
+        camera.AddAllLooks();
 
         var lobby = scene.Add("Lobby");
         var mapCamera = AddMapCamera(lobby, board);

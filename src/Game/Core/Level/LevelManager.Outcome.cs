@@ -54,6 +54,7 @@ public sealed partial class LevelManager
         _gamePlayView?.ShowFailedPanel(died);
         _gamePlayView?.HideBottomPanel();
         PausedPurgeTimer();
+        PostProcessControl.Instance?.FailEffect();
         GameLog.Log("Level failed");
     }
 
@@ -73,6 +74,7 @@ public sealed partial class LevelManager
         Music?.GlidePitch(1, PitchGlideSeconds);
         _gamePlayView?.HideFailedPanel();
         _gamePlayView?.ShowBottomPanel();
+        PostProcessControl.Instance?.ResetEffect();
     }
 
     LevelProgress MakeProgress() => new()
