@@ -56,8 +56,10 @@ public static class LevelCamera
         Mount(focus, rig.AddChild("Focus view", start.Position, start.Rotation));
         Mount(overview, rig.AddChild("Overview", level.Center));
 
-        var camera = rig.AddChild("Camera").Add<Camera>();
-        camera.SceneObject.Add<CameraBrain>();
+        // A replay has no opening shot to place the camera before a tutorial moves it.
+        var camera = rig.AddChild("Camera", start * focus.cameraPivotOffset).Add<Camera>();
+        camera.Transform.LookAt(start.Position, start.Up);
+        camera.SceneObject.Add(new CameraBrain { BlendsIn = true, BlendSeconds = Shots.TransitionSeconds });
         camera.AddAllLooks();
         rig.Add(new FingerGestureControl { touchParameter = Touch });
         return rig.Add(new CameraControl

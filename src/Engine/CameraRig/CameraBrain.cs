@@ -2,7 +2,7 @@ namespace Tumblecat.Engine.CameraRig;
 
 /// <summary>
 /// While enabled, puts the camera on its object where the foremost virtual camera on that camera's layers is, and
-/// blends on real time when another takes over. Enabling it cuts.
+/// blends on real time when another takes over.
 /// </summary>
 public sealed class CameraBrain : Component
 {
@@ -11,6 +11,9 @@ public sealed class CameraBrain : Component
 
     /// <summary>How long the next change of view takes, eased in and out; 0 cuts.</summary>
     public float BlendSeconds { get; set; } = 2;
+
+    /// <summary>Whether enabling it blends from where the camera is, rather than cutting.</summary>
+    public bool BlendsIn { get; set; }
 
     /// <summary>The view that is shown or being blended to.</summary>
     public VirtualCamera? Live { get; private set; }
@@ -26,7 +29,7 @@ public sealed class CameraBrain : Component
         if (foremost != Live)
         {
             (blendsFrom, blendsFromFieldOfView) = (Transform.Pose, camera.FieldOfView);
-            (blendTime, blendLength, Live) = (0, Live is null ? 0 : BlendSeconds, foremost);
+            (blendTime, blendLength, Live) = (0, Live is null && !BlendsIn ? 0 : BlendSeconds, foremost);
         }
         if (Live is null)
             return;

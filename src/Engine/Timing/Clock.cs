@@ -43,6 +43,9 @@ public static class Clock
     /// <summary>How far the frame has run past the last physics step, as a share of a step.</summary>
     public static float StepShare => Calc.Clamp01((float)(frameTime - physicsTime) / FixedStep);
 
+    /// <summary>Sets the scale, and shrinks the physics step with it so that slow motion stays smooth.</summary>
+    public static void SetSpeed(float scale) => (Scale, FixedStep) = (scale, scale * DefaultFixedStep);
+
     internal static void Reset()
     {
         (Scale, FixedStep, Frame, InPhysicsStep) = (1, DefaultFixedStep, 0, false);

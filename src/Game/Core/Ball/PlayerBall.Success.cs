@@ -18,15 +18,12 @@ public abstract partial class PlayerBall
         Throwing = false;
         StopRollSound();
         _animator?.CrossFade(CheerState, FadeSeconds);
-        SetGameSpeed(SlowMotion);
-        Tween.To(this, () => Clock.Scale, SetGameSpeed, 1, SpeedUpSeconds)
+        Clock.SetSpeed(SlowMotion);
+        Tween.To(this, () => Clock.Scale, Clock.SetSpeed, 1, SpeedUpSeconds)
             .Eased(Ease.Linear).Delayed(SlowMotionSeconds).Unscaled();
         _ballTrail?.SetActive(false);
         SetVelocity(Velocity.LimitedTo(CheeringSpeed));
         _customKinematic = true;
         yield return Wait.Seconds(CheeringSeconds);
     }
-
-    /// <summary>The physics step shrinks with the speed, so that slow motion stays smooth.</summary>
-    static void SetGameSpeed(float scale) => (Clock.Scale, Clock.FixedStep) = (scale, scale * Clock.DefaultFixedStep);
 }

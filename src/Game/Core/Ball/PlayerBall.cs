@@ -97,7 +97,7 @@ public abstract partial class PlayerBall : DynamicObject
             return;
         LevelStateManager.UnregisterLevelStateItem(this);
         // The level may be left in the middle of the slow motion that celebrates a win.
-        SetGameSpeed(1);
+        Clock.SetSpeed(1);
     }
 
     protected override void OnDrawGizmos()

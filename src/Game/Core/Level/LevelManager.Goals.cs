@@ -6,6 +6,16 @@ public sealed partial class LevelManager
 
     int _finishConditionCnt;
 
+    /// <summary>Has one goal count in the place of another, which is forgotten whether it was met or not.</summary>
+    public void ReplaceGoal(ConditionChecker old, ConditionChecker goal)
+    {
+        old.OnConditionAchieved.StopListening(OnLevelConditionAchieved);
+        old.OnConditionReset.StopListening(OnLevelConditionReset);
+        levelConditions = [.. levelConditions.Select(each => each == old ? goal : each)];
+        Watch(goal);
+        CountGoals();
+    }
+
     static int RewardOf(DestinationFlag flag) => flag.rewardThrowCount > 0 ? flag.rewardThrowCount : DefaultFlagReward;
 
     void WatchGoals()
@@ -14,9 +24,14 @@ public sealed partial class LevelManager
         {
             if (!IsClassicMode)
                 goal.SceneObject.SetActive(false);
-            goal.OnConditionAchieved.Listen(OnLevelConditionAchieved);
-            goal.OnConditionReset.Listen(OnLevelConditionReset);
+            Watch(goal);
         }
+    }
+
+    void Watch(ConditionChecker goal)
+    {
+        goal.OnConditionAchieved.Listen(OnLevelConditionAchieved);
+        goal.OnConditionReset.Listen(OnLevelConditionReset);
     }
 
     void OnLevelConditionAchieved(ConditionChecker conditionChecker)

@@ -7,6 +7,11 @@ public sealed partial class LevelManager
 
     const int FallbackThrows = 10, FallbackRollbacks = 1;
 
+    /// <summary>Opens the classic mode in place of <see cref="StartLevel"/>.</summary>
+    public GuideControl? guideControl;
+
+    public TreasureGuideControl? treasureGuideControl;
+
     static bool IsReplay => Context is { ReplayLevel: true };
 
     /// <summary>Brings on the camera, the ball, the HUD and the aim controls. A tutorial calls this when it sees fit.</summary>
@@ -24,6 +29,8 @@ public sealed partial class LevelManager
         operationUI.Show(showAngleSlider: CurTreasureMode, showOperation: true);
         if (CurPurgeMode)
             StartPurgeClock();
+        if (CurTreasureMode)
+            treasureGuideControl?.GuideTreasure();
     }
 
     public void BallShowUp()
@@ -127,6 +134,6 @@ public sealed partial class LevelManager
     {
         if (!IsReplay)
             yield return Wait.For(CameraControl.Instance.EnterCinematic());
-        yield return Wait.For(StartLevel());
+        yield return Wait.For(IsClassicMode && guideControl is { } guide ? guide.StartGuide() : StartLevel());
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class GamePlayView
     const float UndoRiseSeconds = 2, UndoFadeSeconds = 1;
 
     /// <summary>The step of the rollback tutorial, whose rollback is free.</summary>
-    const string FreeRollbackStep = "step_2_rollback";
+    const string FreeRollbackStep = nameof(GuideControl_3.EGuideStep.step_2_rollback);
 
     public Label throwCountTxt = null!;
     public Slider throwCountSlider = null!;
