@@ -4,7 +4,7 @@ namespace Tumblecat.Dev.Bot;
 
 public sealed partial class Bowler
 {
-    const float LongestThrowSeconds = 45;
+    const float LongestThrowSeconds = 45, SlowestEffectSeconds = 4;
 
     /// <summary>A throw that ends this far from where it was meant to has gone astray.</summary>
     const float Astray = 4;
@@ -52,7 +52,8 @@ public sealed partial class Bowler
         if (itinerary.Current is Steps.Script)
             return;
         AwaitTurn();
-        itinerary.Advance(isAtRest: true);
+        game.TryUntil(() => HasPaidOff(attempt), SlowestEffectSeconds);
+        AwaitTurn();
         if (Level.IsLevelSuccess || attempt.Forecast is not { } forecast || !HasFallenShort(attempt, forecast))
             return;
 
@@ -66,12 +67,28 @@ public sealed partial class Bowler
         }
     }
 
+    /// <summary>What a throw has set off, such as a fuse, may take a moment.</summary>
+    bool HasPaidOff(Attempt attempt)
+    {
+        itinerary.Advance(isAtRest: true);
+        return Level.IsLevelSuccess || attempt.Forecast is not { Reached: > 0 } || itinerary.Score > attempt.Score;
+    }
+
     bool HasFallenShort(Attempt attempt, Verdict forecast) => itinerary.Score == attempt.Score
         ? forecast.Reached > 0 || Vector3.Distance(Ball, forecast.End) > Astray
         : forecast.Ending == Ending.Rests && itinerary.Score - attempt.Score <= forecast.Reached && IsCutOffFrom(forecast.End);
 
     static bool IsCutOffFrom(Vector3 point) => Vector3.Distance(Ball, point) > Astray
         && new GroundMap().Distance(point, Place.Within(Level.BallInstance)) >= GroundMap.Leap;
+
+    void CallOff(Attempt attempt)
+    {
+        const int MostLetDowns = 30;
+        game.CancelAim();
+        Regret(attempt);
+        if (letDowns.Count > MostLetDowns)
+            throw GiveUp("the traps leave no gap");
+    }
 
     void Regret(Attempt attempt)
     {

@@ -12,11 +12,12 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
     /// <summary>How often, and how long each time, the bot waits for a way to open before it tries from elsewhere.</summary>
     const int MostPauses = 4;
 
-    const float PauseSeconds = 0.9f, Patience = 60;
+    const float PauseSeconds = 0.9f, Patience = 60, LongestFuse = 15;
     const float SteadyCaution = 0.3f, ShakyCaution = 0.75f;
 
     readonly Itinerary itinerary = new(route.Lay());
     readonly Witness witness = new();
+    readonly Hazards hazards = new();
     int sidesteps;
 
     /// <summary>Tells of each throw and of what came of it.</summary>
@@ -51,6 +52,7 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
 
     void Watch()
     {
+        hazards.Observe();
         if (Level.BallInstance is not { IsRunning: true, Died: false } ball)
             return;
         witness.Look(ball);
@@ -82,9 +84,12 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
             return;
         }
 
+        game.Until(() => hazards.AreKnown);
         AwaitTurn();
         itinerary.Advance(isAtRest: true);
         if (Level.IsLevelSuccess || itinerary.Current is Script)
+            return;
+        if (itinerary.Current is Waypoint { IsOpen: false } shut && game.TryUntil(() => shut.IsDone || shut.IsOpen, LongestFuse))
             return;
         if (itinerary.LookAhead() is { } outlook)
             ThrowFor(outlook);
@@ -104,7 +109,7 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
                 AwaitCue(cue);
                 outlook = outlook.Renewed();
             }
-            var planner = new Planner(outlook, LetDownsFromHere(), shake is null ? SteadyCaution : ShakyCaution);
+            var planner = new Planner(outlook, hazards, LetDownsFromHere(), shake is null ? SteadyCaution : ShakyCaution);
             var best = planner.Choose();
             if (planner.IsWorthMaking(best) || pauses == MostPauses)
             {
@@ -130,13 +135,33 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
         game.Until(cue, Patience, "the route's cue");
     }
 
+    /// <summary>Holds the aim until the route's cue holds, or else until the traps on the way will let the ball by.</summary>
+    bool AwaitTheMoment(Shot shot, Step step)
+    {
+        const float LongestRhythm = 20;
+        if (step.Cue is { } cue)
+        {
+            if (step is GivenThrow || !cue())
+                AwaitCue(cue);
+            return true;
+        }
+        hazards.TakeStock();
+        var flight = new Flight(hazards);
+        flight.Follow(shot);
+        return game.TryUntil(hazards.GapFor(flight.Points, game.FrameTime), LongestRhythm) || step is GivenThrow;
+    }
+
     void Make(Shot meant, Step step, Verdict? forecast)
     {
         var attempt = new Attempt(meant, Ball, itinerary.Position, itinerary.Score, forecast);
         var shot = shake is null ? meant : meant.Shaken(shake.Between(-1, 1), shake.Between(-1, 1));
         game.Aim(shot.Direction, shot.Strength, shot.Up);
-        if (step.Cue is { } cue && (forecast is null || !cue()))
-            AwaitCue(cue);
+        if (!AwaitTheMoment(meant, step))
+        {
+            Noted?.Invoke($"the traps leave no gap for a throw from {Text(Ball)} along {Text(meant.Direction)}");
+            CallOff(attempt);
+            return;
+        }
         Aimed?.Invoke();
         game.Release();
         if (step is GivenThrow)
@@ -148,6 +173,10 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
             $"throw {Level.MoveIndex} for {step.Name}: {Text(attempt.From)} along {Text(shot.Direction)} at {shot.Strength:F2}")
             + $"{(shot.Up > 0 ? $" up {shot.Up:F2}" : "")} -> {(hasDied ? "DIES at " : "")}{Text(Ball)}{foreseen}"
             + $"; {Level.ThrowCountLeft} throws, {Level.RollbackCountLeft} rollbacks left");
+
+        // Brushing a waypoint in the chase does not lead the route on, unless it has carried the ball off.
+        if (!itinerary.Holds(step) && !IsCutOffFrom(attempt.From))
+            itinerary.Position = attempt.Position;
         Review(attempt, hasDied);
     }
 

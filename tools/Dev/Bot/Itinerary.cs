@@ -26,6 +26,9 @@ sealed class Itinerary(List<Step> steps)
             Position++;
     }
 
+    /// <summary>False for the roosters and treasures that are taken on the side.</summary>
+    public bool Holds(Step step) => steps.Contains(step);
+
     public void TickOff(Step step) => Position = Math.Max(Position, steps.IndexOf(step) + 1);
 
     /// <summary>Null where the route gives the throw itself, or has run out.</summary>
@@ -42,7 +45,7 @@ sealed class Itinerary(List<Step> steps)
 
         // In a hunt one throw takes one waypoint, or it might carry the ball past ground that has not been searched.
         var (count, most) = (1, Math.Min(prey.Count > 0 ? 1 : MostWaypointsInAThrow, ahead.Count));
-        while (count < most && ahead[count - 1].LeadsOn && ahead[count] is { Cue: null } next && next.IsOpen())
+        while (count < most && ahead[count - 1].LeadsOn && ahead[count] is { Cue: null, IsOpen: true } and not Shove)
             count++;
         return new Outlook(ahead[..count], ahead.ElementAtOrDefault(count)?.Place, map);
     }

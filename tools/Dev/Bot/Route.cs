@@ -57,6 +57,9 @@ public class Route
     /// <summary>Rolls or flies through a place.</summary>
     protected Waypoint Pass(Place place, float within = 1) => Add(new Waypoint(place, within));
 
+    /// <summary>Rolls over a button until it is down.</summary>
+    protected Waypoint Press(TriggerButton button) => Pass(button, within: 0.7f).Until(() => button.IsOn);
+
     /// <summary>Goes into something that takes the ball on from there, where the preview cannot follow.</summary>
     protected Waypoint Enter(Place place, float within = 0.8f) => Add(new Waypoint(place, within) { EndsPreview = true });
 
@@ -67,7 +70,14 @@ public class Route
     protected Waypoint Hit(Component target, Func<bool> until) => Add(new Quarry(target).Until(until));
 
     /// <summary>Knocks a loose body to a place.</summary>
-    protected Waypoint Push(Component body, Place to, float within = 0.7f) => Add(new Shove(body, to, within));
+    protected Waypoint Push(DynamicObject body, Place to, float within = 0.7f) => Add(new Shove(() => body, to, within));
+
+    /// <summary>Knocks to a place whichever free crate is nearest to it at the time.</summary>
+    protected Waypoint PushCrate(Place to, float within = 0.7f) => Add(new Shove(() => Loose("Crate", to), to, within));
+
+    /// <summary>Bowls the nearest bomb at crystals, as often as it takes.</summary>
+    protected Waypoint Blast(Crystal crystal, float within = 3.5f) =>
+        Add(new Shove(() => Loose("Bomb", crystal), crystal, within).Until(() => crystal.Force > 0));
 
     /// <summary>Makes exactly this throw, whatever the preview says of it.</summary>
     protected GivenThrow Throw(Place toward, float strength, float up = 0) => Add(new GivenThrow(toward, strength, up));
@@ -78,6 +88,10 @@ public class Route
 
     /// <summary>Hands the mouse to a script, once: to follow a tutorial or work a control. It may begin before the first aim.</summary>
     protected void HandOver(Action<Driver> script) => Add(new Script("script", script) { RunsOnce = true });
+
+    static DynamicObject? Loose(string name, Place near) => Stage.Active.Roots.SelectMany(root => root.FindAllBelow<DynamicObject>())
+        .Where(body => body.SceneObject.Name == name && !body.IsKinematic)
+        .MinBy(body => Vector3.Distance(body.Transform.Position, near.Position));
 
     T Add<T>(T step) where T : Step
     {

@@ -46,12 +46,12 @@ public sealed class ReplayVerb : Verb
                 modes.Add(Enum.TryParse<EPlayMode>(word, ignoreCase: true, out var mode) ? mode : throw new FatalException($"There is no mode {word}."));
         }
 
-        EPlayMode[] usualModes = isShaky ? [EPlayMode.Classic] : [EPlayMode.Classic, EPlayMode.Purge, EPlayMode.TreasureHunt];
+        var usualModes = isShaky ? [EPlayMode.Classic] : Bot.Runs.Run.Modes;
         var seeds = arguments.Has("seeds") ? Enumerable.Range(1, arguments.Number("seeds", 0)) : [arguments.Number("seed", 0)];
         return
         [
             .. from level in levels.Count > 0 ? levels : LevelTable.Designed
-               from mode in modes.Count > 0 ? [.. modes] : usualModes
+               from mode in modes.Count > 0 ? modes : usualModes
                from seed in seeds
                select new Run(level, mode, seed, isShaky),
         ];

@@ -5,16 +5,22 @@ sealed class Flight
 {
     const int MostSteps = 450;
 
+    /// <summary>A ball that has been held still for so many steps waits for something that the preview does not show.</summary>
+    const int HeldSteps = 15;
+
+    const float RestingSpeed = 0.3f;
+
     readonly LevelManager level = LevelManager.Instance;
     readonly Dictionary<SceneObject, Transform> copies = [];
-    readonly Hazards hazards;
+    readonly Hazards? hazards;
+    Body? escorted;
     Vector3[] path = [];
     List<Vector3> struckPoints = [];
 
-    /// <param name="heedsTraps">False where the route times the throw itself: then only resting in a trap is deadly.</param>
-    public Flight(bool heedsTraps)
+    /// <param name="hazards">Null for a flight that stays where the ball lies.</param>
+    public Flight(Hazards? hazards = null)
     {
-        hazards = new Hazards(heedsTraps);
+        this.hazards = hazards;
         foreach (var twin in Stage.FindScene(Preview.SceneName)!.Roots.SelectMany(root => root.FindAllBelow<PreviewTwin>(true)))
         {
             if (((twin as SimulationGameObject)?.original ?? (PreviewTwin?)(twin as PhysicsSceneSyncObject)?.originalObject) is { } real)
@@ -26,9 +32,6 @@ sealed class Flight
     /// <summary>Where the ball is after each physics step, from where it lies now.</summary>
     public List<Vector3> Points { get; } = [];
 
-    /// <summary>The way of the first loose target that was struck.</summary>
-    public List<Vector3> StruckPoints => struckPoints;
-
     public Vector3 End => Points[^1];
     public Ending Ending { get; private set; } = Ending.Rests;
 
@@ -37,6 +40,9 @@ sealed class Flight
     /// <summary>Where the throw leaves something; before the first throw, where it is.</summary>
     public Pose LastPoseOf(Component thing) =>
         (Points.Count > 1 ? copies.GetValueOrDefault(thing.SceneObject, thing.Transform) : thing.Transform).Pose;
+
+    /// <summary>Has each throw followed until this has come to rest too.</summary>
+    public void Escort(Component? loose) => escorted = loose is null ? null : copies.GetValueOrDefault(loose.SceneObject)?.SceneObject.Find<Body>();
 
     public void Follow(Shot shot)
     {
@@ -52,11 +58,12 @@ sealed class Flight
     {
         var position = ball.Transform.Position;
         Points.Add(position);
-        if (ball.submergence > ball.waterDieThreshold || !level.WithinBoundary(position) || hazards.Kill(position, !ball.Throwing))
+        var isLost = ball.submergence > ball.waterDieThreshold || !level.WithinBoundary(position);
+        if (isLost || hazards?.AreSureToKill(position, isAtRest: !ball.Throwing) == true)
             Ending = Ending.Dies;
-        else if (!ball.Throwing)
+        else if (!ball.Throwing && !(escorted?.Velocity.Length() > RestingSpeed))
             Ending = Ending.Rests;
-        if (Ending != Ending.Unknown)
+        if (Ending != Ending.Unknown || (ball.IsKinematic && Points.Count > HeldSteps && Points[^HeldSteps] == position))
             level.physicsSimulation!.BreakSimulation();
     }
 }

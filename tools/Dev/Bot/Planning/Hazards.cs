@@ -1,32 +1,37 @@
 namespace Tumblecat.Dev.Bot.Planning;
 
-/// <summary>The traps and enemies as they are at one moment. The preview lets the ball through them unharmed.</summary>
+/// <summary>The level's traps and enemies. The preview lets the ball through them unharmed, so the bot watches them itself.</summary>
 sealed class Hazards
 {
-    const float PassingRoom = 0.6f, RestingRoom = 0.9f;
+    readonly List<Trap> traps = [.. Route.LevelRoot.FindAllBelow<Collider>(includeInactive: true).Select(Trap.Of).OfType<Trap>()];
+    int framesSeen;
 
-    readonly List<(Collider Collider, Bounds Near, bool IsArmed)> dangers;
+    /// <summary>They have been watched for long enough to know their ways.</summary>
+    public bool AreKnown => traps.Count == 0 || framesSeen >= Trap.RememberedFrames;
 
-    public Hazards(bool heedsTraps) => dangers =
-    [
-        .. from collider in Route.LevelRoot.FindAllBelow<Collider>()
-           where IsEnemy(collider.SceneObject) || IsTrap(collider.SceneObject)
-           select (collider, collider.Bounds.Grown(RestingRoom), collider.Enabled && heedsTraps),
-    ];
-
-    public bool Kill(Vector3 ball, bool isAtRest)
+    public void Observe()
     {
-        foreach (var (collider, near, isArmed) in dangers)
+        traps.ForEach(trap => trap.Observe());
+        framesSeen++;
+    }
+
+    /// <summary>To be called before throws are weighed.</summary>
+    public void TakeStock() => traps.ForEach(trap => trap.TakeStock());
+
+    public bool AreSureToKill(Vector3 ball, bool isAtRest)
+    {
+        foreach (var trap in traps)
         {
-            if ((isArmed || isAtRest) && near.Contains(ball)
-                && Vector3.Distance(collider.ClosestPoint(ball), ball) < (isAtRest ? RestingRoom : PassingRoom))
+            if (trap.IsSureToKill(ball, isAtRest))
                 return true;
         }
         return false;
     }
 
-    static bool IsEnemy(SceneObject thing) => thing.Tag == ConstDefine.Tags.Enemy || thing.Find<EnemyCollision>() is not null;
-
-    static bool IsTrap(SceneObject thing) =>
-        thing.Components.Any(part => part is SharpSpine or SteelTrap or MovingRazor or TrapWallSpikeTrigger or Laser);
+    /// <inheritdoc cref="Trap.GapFor"/>
+    public Func<bool> GapFor(IReadOnlyList<Vector3> points, float frameTime)
+    {
+        var gaps = traps.ConvertAll(trap => trap.GapFor(points, frameTime));
+        return () => gaps.TrueForAll(isOpen => isOpen());
+    }
 }

@@ -12,7 +12,7 @@ sealed class Outlook(IReadOnlyList<Waypoint> waypoints, Place? beyond, GroundMap
     public IReadOnlyList<Waypoint> Waypoints => waypoints;
 
     /// <summary>The price of staying where the ball is.</summary>
-    public float Standstill => field = field > 0 ? field : CostFrom(0, new Flight(heedsTraps: false));
+    public float Standstill => field = field > 0 ? field : CostFrom(0, new Flight());
 
     /// <summary>No unbroken ground leads to the first waypoint.</summary>
     public bool NeedsALeap => map.Distance(Driver.LevelBall.Transform.Position, waypoints[0].Place) >= GroundMap.Leap;

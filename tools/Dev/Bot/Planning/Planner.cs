@@ -3,7 +3,7 @@ namespace Tumblecat.Dev.Bot.Planning;
 /// <summary>Searches for a throw: coarsely all round, finely near the best, and last for one that forgives a shaky hand.</summary>
 /// <param name="letDowns">Throws from here that went worse than the preview said.</param>
 /// <param name="caution">From 0 to 1: how much the throws that are a little off count against the one that is meant.</param>
-sealed class Planner(Outlook outlook, IReadOnlyList<Shot> letDowns, float caution)
+sealed class Planner(Outlook outlook, Hazards hazards, IReadOnlyList<Shot> letDowns, float caution)
 {
     const float CostOfALetDown = 60;
     const int Finalists = 4;
@@ -11,13 +11,15 @@ sealed class Planner(Outlook outlook, IReadOnlyList<Shot> letDowns, float cautio
     static readonly float[] Strengths = [0.2f, 0.4f, 0.6f, 0.8f, 1], Lobs = [0.25f, 0.5f, 0.75f, 1];
     static readonly (float Aside, float Harder)[] Shakes = [(-1, -1), (1, 1), (-1, 1), (1, -1)];
 
-    readonly Flight flight = new(heedsTraps: outlook.Waypoints[0].Cue is null);
+    readonly Flight flight = new(hazards);
     readonly Dictionary<Shot, Verdict> tried = [];
 
     static bool CanLob => Driver.Aiming.angleSlider.SceneObject.IsSwitchedOn;
 
     public Verdict Choose()
     {
+        hazards.TakeStock();
+        outlook.Waypoints[0].Prepare(flight);
         Survey(spacing: 20, Strengths);
         if (CanLob && (outlook.NeedsALeap || Driver.LevelBall.InProjector))
             SurveyLobs();

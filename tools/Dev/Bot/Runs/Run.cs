@@ -7,6 +7,8 @@ namespace Tumblecat.Dev.Bot.Runs;
 /// <param name="Seed">Of the game's own chance, and of the hand if that is shaky.</param>
 public sealed record Run(ELevel Level, EPlayMode Mode, int Seed = 0, bool IsShaky = false)
 {
+    public static IReadOnlyList<EPlayMode> Modes => [EPlayMode.Classic, EPlayMode.Purge, EPlayMode.TreasureHunt];
+
     /// <summary>Plays it in a game of its own.</summary>
     public RunReport Play()
     {

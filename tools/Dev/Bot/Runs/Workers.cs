@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Tumblecat.Dev.Bot.Runs;
 
 /// <summary>Spreads runs over processes, since a process holds one game at a time. Runs and reports travel as lines of JSON.</summary>
-static class Workers
+public static class Workers
 {
     public const string Option = "worker";
 

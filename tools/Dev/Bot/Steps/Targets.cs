@@ -18,7 +18,7 @@ static class Targets
     static IEnumerable<Waypoint> Of(ConditionChecker goal, Func<bool> isMet) => goal switch
     {
         BowlingPinGroup rack => [new Rack(rack)],
-        DestinationFlag flag => [new Waypoint(flag, FlagReach) { IsOpen = () => !flag.lockGo.IsSwitchedOn }.Until(isMet)],
+        DestinationFlag flag => [new Waypoint(flag, FlagReach) { Padlock = flag.lockGo }.Until(isMet)],
         ConditionProgressChecker all => all.conditions.SelectMany(part => Of(part, () => part.IsConditionAchieved || isMet())),
         HitTargetChecker hits => hits.hitTargets.Concat<Component?>(hits.hitMoveableTargets).OfType<Component>()
             .Select(target => new Quarry(target).Until(() => IsDown(target) || isMet())),

@@ -17,8 +17,11 @@ public class Waypoint(Place place, float radius) : Step(place.Name)
     /// <summary>What the preview shows of a throw beyond this waypoint is not to be believed.</summary>
     internal bool EndsPreview { get; init; }
 
-    /// <summary>False while reaching it would do nothing, as with a locked flag.</summary>
-    internal Func<bool> IsOpen { get; init; } = () => true;
+    /// <summary>What is switched on while the waypoint is locked.</summary>
+    internal SceneObject? Padlock { get; init; }
+
+    /// <summary>False while going for it would do nothing.</summary>
+    internal virtual bool IsOpen => Padlock is not { IsSwitchedOn: true };
 
     /// <summary>Whether one throw may be planned to go on to the next waypoint as well.</summary>
     internal virtual bool LeadsOn => !EndsPreview;
@@ -37,7 +40,7 @@ public class Waypoint(Place place, float radius) : Step(place.Name)
         return this;
     }
 
-    /// <summary>Throws for it are planned and let go only while this is so, and pay no heed to traps on the way.</summary>
+    /// <summary>Throws for it are planned and let go only while this is so.</summary>
     public Waypoint When(Func<bool> cue)
     {
         Cue = cue;
@@ -50,6 +53,9 @@ public class Waypoint(Place place, float radius) : Step(place.Name)
         leastSpeed = least;
         return this;
     }
+
+    /// <summary>Tells a flight what to watch besides the ball.</summary>
+    internal virtual void Prepare(Flight flight) { }
 
     /// <summary>The first step of a previewed throw, from a given one on, in which the waypoint is reached.</summary>
     internal virtual int? ReachedIn(Flight flight, int from)
