@@ -62,7 +62,7 @@ public sealed class ExactRollbackTests : SeededPlayTest
         return Level.IsBallDied;
     }
 
-    /// <summary>The ball, and everything that records its state.</summary>
+    /// <summary>The ball, and everything that records its state. Energy, once taken, is meant to stay so.</summary>
     sealed class Moment
     {
         readonly Vector3 position = BallAt, up = LevelBall.DesiredUpAxis;
@@ -81,7 +81,7 @@ public sealed class ExactRollbackTests : SeededPlayTest
         static List<string> Elements() =>
         [
             .. from part in Level.physicsSimulation!.simulateSceneGo!.FindAllBelow<Component>(includeInactive: true)
-               where part is IRevertable
+               where part is IRevertable and not CollectableEnergy
                select $"{part} {part.SceneObject.IsSwitchedOn} {(part as ConditionChecker)?.IsConditionAchieved} {RecordOf(part)}",
         ];
 

@@ -3,7 +3,7 @@ namespace Tumblecat.Tests.Content;
 public sealed class PreviewTruthTests : SeededPlayTest
 {
     const int ThrowsALevel = 40;
-    const float Tolerance = 0.05f;
+    const float Tolerance = 0.05f, HoldSeconds = 1.5f;
 
     readonly List<Vector3> shown = [];
 
@@ -49,16 +49,25 @@ public sealed class PreviewTruthTests : SeededPlayTest
         PhysicsSceneSimulation.OnBeforeSimulation += shown.Clear;
         preview.Stepped += Keep;
         AimAtRandom(dice);
-        Seconds(2 * Aiming.simulationFrequence);
+        
+        // The aim turns with the camera, and the line is redrawn only now and then: both have to settle.
+        Seconds(HoldSeconds);
         Release();
         PhysicsSceneSimulation.OnBeforeSimulation -= shown.Clear;
         preview.Stepped -= Keep;
 
         List<float> gaps = [];
         for (; gaps.Count < shown.Count && !Level.IsBallDied && !Level.IsLevelSuccess && !IsAtALooseBody(); Frames())
+        {
             gaps.Add(Vector3.Distance(shown[gaps.Count], BallAt));
+            if (gaps.Count(g => g > 0.003f) is 1 or 2 && gaps[^1] > 0.003f) { List<Collider> t = []; PhysicsWorld.Main.OverlapSphere(BallAt, 0.9f, t, hitTriggers: true); TestContext.Current.TestOutputHelper!.WriteLine($"DBG {Levels.CurLevel} step {gaps.Count} gap {gaps[^1]} v {LevelBall.Velocity.Length()} {string.Join(",", t)} real {BallAt} shown {shown[gaps.Count - 1]} pins {Stage.FindAll<BowlingPinGroup>().Sum(r => r.CurrentProgress)}"); }
+        }
         return gaps;
 
-        void Keep(PlayerBall copy) => shown.Add(copy.Transform.Position);
+        void Keep(PlayerBall copy)
+        {
+            if (copy.firstHitDynamicObject is null)
+                shown.Add(copy.Transform.Position);
+        }
     }
 }

@@ -61,7 +61,7 @@ public class Route
     protected Waypoint Press(TriggerButton button) => Pass(button, within: 0.7f).Until(() => button.IsOn);
 
     /// <summary>Goes into something that takes the ball on from there, where the preview cannot follow.</summary>
-    protected Waypoint Enter(Place place, float within = 0.8f) => Add(new Waypoint(place, within) { EndsPreview = true });
+    protected Waypoint Enter(Place place, float within = 0.8f) => Add(new Mouth(place, within));
 
     /// <summary>Comes to rest near a place.</summary>
     protected Waypoint Rest(Place place, float within = 1) => Add(new RestPoint(place, within));

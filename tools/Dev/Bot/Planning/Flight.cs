@@ -14,6 +14,7 @@ sealed class Flight
     readonly Dictionary<SceneObject, Transform> copies = [];
     readonly Hazards? hazards;
     Body? escorted;
+    bool isHeld;
     Vector3[] path = [];
     List<Vector3> struckPoints = [];
 
@@ -34,6 +35,9 @@ sealed class Flight
 
     public Vector3 End => Points[^1];
     public Ending Ending { get; private set; } = Ending.Rests;
+
+    /// <summary>Something has taken hold of the ball, or has ended the preview.</summary>
+    public bool IsCutShort => isHeld || (Ending == Ending.Unknown && Points.Count < MostSteps);
 
     public float SpeedAt(int step) => Vector3.Distance(Points[step - 1], Points[step]) / Clock.FixedStep;
 
@@ -58,12 +62,13 @@ sealed class Flight
     {
         var position = ball.Transform.Position;
         Points.Add(position);
+        isHeld = ball.IsKinematic;
         var isLost = ball.submergence > ball.waterDieThreshold || !level.WithinBoundary(position);
         if (isLost || hazards?.AreSureToKill(position, isAtRest: !ball.Throwing) == true)
             Ending = Ending.Dies;
         else if (!ball.Throwing && !(escorted?.Velocity.Length() > RestingSpeed))
             Ending = Ending.Rests;
-        if (Ending != Ending.Unknown || (ball.IsKinematic && Points.Count > HeldSteps && Points[^HeldSteps] == position))
+        if (Ending != Ending.Unknown || (isHeld && Points.Count > HeldSteps && Points[^HeldSteps] == position))
             level.physicsSimulation!.BreakSimulation();
     }
 }

@@ -15,7 +15,7 @@ public class Waypoint(Place place, float radius) : Step(place.Name)
     internal float Radius => radius;
 
     /// <summary>What the preview shows of a throw beyond this waypoint is not to be believed.</summary>
-    internal bool EndsPreview { get; init; }
+    internal virtual bool EndsPreview => false;
 
     /// <summary>What is switched on while the waypoint is locked.</summary>
     internal SceneObject? Padlock { get; init; }
