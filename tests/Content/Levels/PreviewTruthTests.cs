@@ -49,7 +49,7 @@ public sealed class PreviewTruthTests : SeededPlayTest
         PhysicsSceneSimulation.OnBeforeSimulation += shown.Clear;
         preview.Stepped += Keep;
         AimAtRandom(dice);
-        
+
         // The aim turns with the camera, and the line is redrawn only now and then: both have to settle.
         Seconds(HoldSeconds);
         Release();
@@ -58,16 +58,9 @@ public sealed class PreviewTruthTests : SeededPlayTest
 
         List<float> gaps = [];
         for (; gaps.Count < shown.Count && !Level.IsBallDied && !Level.IsLevelSuccess && !IsAtALooseBody(); Frames())
-        {
             gaps.Add(Vector3.Distance(shown[gaps.Count], BallAt));
-            if (gaps.Count(g => g > 0.003f) is 1 or 2 && gaps[^1] > 0.003f) { List<Collider> t = []; PhysicsWorld.Main.OverlapSphere(BallAt, 0.9f, t, hitTriggers: true); TestContext.Current.TestOutputHelper!.WriteLine($"DBG {Levels.CurLevel} step {gaps.Count} gap {gaps[^1]} v {LevelBall.Velocity.Length()} {string.Join(",", t)} real {BallAt} shown {shown[gaps.Count - 1]} pins {Stage.FindAll<BowlingPinGroup>().Sum(r => r.CurrentProgress)}"); }
-        }
         return gaps;
 
-        void Keep(PlayerBall copy)
-        {
-            if (copy.firstHitDynamicObject is null)
-                shown.Add(copy.Transform.Position);
-        }
+        void Keep(PlayerBall copy) => shown.Add(copy.Transform.Position);
     }
 }
