@@ -26,7 +26,7 @@ public sealed class ScenePicker : Component, IPointerListener
         if (pointer.Phase == PointerPhase.Pressed)
         {
             var isAlone = PointerRouter.Held.Count == 1 && pointer.Source != PointerSource.SecondButton;
-            (pressed, pressedOn) = isAlone ? (pointer, At(pointer.Position)) : (null, null);
+            (pressed, pressedOn) = isAlone && pointer.PressedOn is null ? (pointer, At(pointer.Position)) : (null, null);
         }
         else if (pointer == pressed && (pointer.HasDragged || pointer.Phase != PointerPhase.Moved))
         {

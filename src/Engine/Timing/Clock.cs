@@ -17,6 +17,12 @@ public static class Clock
     /// <summary>How fast game time runs; 0 stops it.</summary>
     public static float Scale { get; set => field = MathF.Max(value, 0); }
 
+    /// <summary>Whether game time stands still, by its scale or because a menu holds it.</summary>
+    public static bool IsStopped => Scale == 0 || Stops > 0;
+
+    /// <summary>How many hold game time. They leave the scale alone, which a slow motion may be changing meanwhile.</summary>
+    internal static int Stops { get; set; }
+
     /// <summary>The game time that one physics step covers.</summary>
     public static float FixedStep { get; set => field = MathF.Max(value, ShortestFixedStep); }
 
@@ -48,7 +54,7 @@ public static class Clock
 
     internal static void Reset()
     {
-        (Scale, FixedStep, Frame, InPhysicsStep) = (1, DefaultFixedStep, 0, false);
+        (Scale, FixedStep, Frame, Stops, InPhysicsStep) = (1, DefaultFixedStep, 0, 0, false);
         (frameDelta, UnscaledDelta, frameTime, physicsTime, unscaledTime) = (0, 0, 0, 0, 0);
     }
 
@@ -56,7 +62,7 @@ public static class Clock
     {
         Frame++;
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
-        frameDelta = UnscaledDelta * Scale;
+        frameDelta = IsStopped ? 0 : UnscaledDelta * Scale;
         unscaledTime += UnscaledDelta;
         frameTime += frameDelta;
     }

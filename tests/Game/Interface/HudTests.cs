@@ -159,15 +159,15 @@ public sealed class HudTests : GameTest
     [Fact]
     public void The_button_and_both_keys_open_the_pause_view()
     {
-        View pause = null!;
-        HudYard.Enter(this, change: level => pause = level.Scene.Canvas("Extra", CanvasOrder.Menus)
-            .View(LevelInterface.PauseViewName, BackResponse.Close));
+        HudYard.Enter(this);
+        var pause = Views.Find(View.GeneralCategory, PauseScreen.ViewName)!;
         foreach (var open in new Action[] { () => Click("Pause"), () => Tap(Key.Escape), () => Tap(Key.H) })
         {
             open();
             Assert.True(pause.IsVisible);
             Tap(Key.Escape);
             Assert.False(pause.IsVisible);
+            Until(() => !Clock.IsStopped);
         }
     }
 

@@ -47,6 +47,7 @@ public static class LobbyScene
         var canvas = scene.Canvas("Menu", CanvasOrder.Menus);
         canvas.Add(new CanvasScreenAutoFix());
         MainMenuScreen.AddTo(canvas, withTitle);
+        SettingScreen.AddTo(canvas);
         CreditScreen.AddTo(canvas);
         Toast.AddTo(scene);
         return canvas;

@@ -13,17 +13,22 @@ public static partial class ScreenKit
 
     /// <summary>Veils the screen and pops a card up in its middle; returns the card.</summary>
     /// <param name="emblem">Shown on a disc on the card's top edge.</param>
-    public static StackLayout Dialog(this Panel panel, string? title, Sprite? emblem = null, Tone? tone = null, float width = 920)
+    public static StackLayout Dialog(
+        this Panel panel, string? title, Sprite? emblem = null, Tone? tone = null, float width = 920, bool isFrosted = false)
     {
         panel.ShowSound = Sfx.PopupOpen;
-        return panel.VeiledCard(title, emblem, tone, width);
+        return panel.VeiledCard(title, emblem, tone, width, isFrosted);
     }
 
     /// <summary>The looks of a <see cref="Dialog"/>, for a layer that is switched rather than shown.</summary>
-    public static StackLayout VeiledCard(this Component layer, string? title, Sprite? emblem, Tone? tone, float width)
+    public static StackLayout VeiledCard(
+        this Component layer, string? title, Sprite? emblem, Tone? tone, float width, bool isFrosted = false)
     {
         const float emblemSize = 148;
-        layer.Veil();
+        if (isFrosted)
+            layer.FrostedVeil();
+        else
+            layer.Veil();
         var card = layer.Card("Card", width).Entering(fromY: -30, fromScale: 0.85f);
         if (emblem is not null)
         {

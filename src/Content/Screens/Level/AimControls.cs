@@ -5,7 +5,7 @@ namespace Tumblecat.Content.Screens;
 /// <summary>The stick, the angle slider, the cancel zone and the dotted preview of a throw.</summary>
 public static class AimControls
 {
-    const float StickSize = 300, KnobSize = 132, CancelSize = 168;
+    const float StickSize = 300, KnobSize = 132, CancelSize = 168, CountersHeight = 170;
 
     static readonly RoundedSprite CancelRing = Look.Round with { Rim = 10 };
 
@@ -52,7 +52,8 @@ public static class AimControls
 
     static CancelPanMoveDot CancelZone(Component panel, Joystick stick)
     {
-        var zone = panel.Box("Cancel", CancelSize, CancelSize);
+        var belowCounters = panel.Box("Below the counters").Stretched(y: CountersHeight);
+        var zone = belowCounters.Box("Cancel", CancelSize, CancelSize);
         zone.Shape("Face", CancelRing, Palette.Coral).Stretched();
         zone.Shape("Dish", Look.Round, Palette.Coral.WithAlpha(0.55f)).Stretched(18, 18).Icon(Icons.Close, 64, Color.White);
         zone.Text("cancel", 34).Outlined().CenteredOn(Anchor.Bottom, y: -32);

@@ -29,7 +29,7 @@ public static partial class HudScreen
 
     static void AddPause(View view, GamePlayView hud)
     {
-        hud.pauseBtn = view.RoundButton("Pause", Icons.Pause).Entering(fromY: 160).Opens(LevelInterface.PauseViewName);
+        hud.pauseBtn = view.RoundButton("Pause", Icons.Pause).Entering(fromY: 160).Opens(PauseScreen.ViewName);
         (hud.pauseRect, hud.PauseX, hud.PauseY) = (hud.pauseBtn.Rect, -60, -60);
         view.WentBack.Add(hud.pauseBtn.Click);
     }

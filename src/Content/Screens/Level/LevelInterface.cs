@@ -1,11 +1,9 @@
 namespace Tumblecat.Content.Screens;
 
-/// <summary>All that lies over a level: the aim controls, the HUD, the questions, the mask and the toast.</summary>
+/// <summary>All that lies over a level: the aim controls, the HUD, the menus, the mask and the toast.</summary>
 /// <param name="Menus">The canvas above the HUD and the tutorials.</param>
 public sealed record LevelInterface(OperationUI Aiming, GamePlayView Hud, Canvas Menus)
 {
-    public const string PauseViewName = "Pause";
-
     /// <summary>Builds it into a scene that is being built, and hands the level manager its parts.</summary>
     public static LevelInterface AddTo(Scene scene, LevelManager level)
     {
@@ -16,9 +14,7 @@ public sealed record LevelInterface(OperationUI Aiming, GamePlayView Hud, Canvas
         var hud = HudScreen.AddTo(view, level.operationUI);
 
         var menus = scene.Canvas("Menus", CanvasOrder.Menus);
-        Confirmations.AddQuit(menus);
-        Confirmations.AddReplay(menus);
-        Confirmations.AddRollback(menus);
+        PauseScreen.AddTo(menus);
         level.maskView = MaskScreen.AddTo(scene.Canvas("Curtain", CanvasOrder.Curtain));
         Toast.AddTo(scene);
         return new LevelInterface(level.operationUI, hud, menus);

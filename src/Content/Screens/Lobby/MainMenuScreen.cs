@@ -107,6 +107,6 @@ public static class MainMenuScreen
         menu.inventoryDot = menu.inventoryBtn.Disc("New", Icons.Star, Tone.Danger, 48)
             .CenteredOn(Anchor.TopRight, -14, -10).SceneObject;
         corner.RoundButton("Credits", Icons.Info).Opens(CreditScreen.ViewName);
-        corner.RoundButton("Settings", Icons.Settings).Opens("Setting");
+        corner.RoundButton("Settings", Icons.Settings).Opens(SettingScreen.ViewName);
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class OperationUI
     bool IsCalledOff(Recognizer gesture)
     {
         // The keyboard can pause the game while the mouse still holds the stick.
-        var isPaused = Clock.Scale == 0;
+        var isPaused = Clock.IsStopped;
         var touch = gesture.Touches is [var first, ..] ? first : null;
         return isPaused
             || Clock.Now - _touchTime <= TapSeconds

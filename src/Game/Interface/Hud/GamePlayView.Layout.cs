@@ -9,9 +9,12 @@ public sealed partial class GamePlayView
     /// <summary>The pause button's offset from the top right corner, where it is while the stick is on the left.</summary>
     public float PauseX = -318, PauseY = -213;
 
+    bool _isLeftHanded;
+
     void LayoutSetup()
     {
-        if (Preferences.LeftJoystick)
+        _isLeftHanded = Preferences.LeftJoystick;
+        if (_isLeftHanded)
             LayOutForLeftHand();
         else
             LayOutForRightHand();
@@ -20,6 +23,7 @@ public sealed partial class GamePlayView
     void LayOutForLeftHand()
     {
         joystickRect.Pin(Anchor.BottomLeft, new Vector2(150, 150));
+        PlaceTopPanels(Anchor.TopLeft, 60);
         PlaceAngleSlider(Anchor.Right, -181);
         cancelDotRect.Pin(Anchor.TopLeft, new Vector2(80, -80));
         pauseRect.Pin(Anchor.TopRight, new Vector2(PauseX, PauseY));
@@ -29,10 +33,21 @@ public sealed partial class GamePlayView
     void LayOutForRightHand()
     {
         joystickRect.Pin(Anchor.BottomRight, new Vector2(-150, 150));
+        PlaceTopPanels(Anchor.TopRight, -60);
         PlaceAngleSlider(Anchor.Left, 181);
         cancelDotRect.Pin(Anchor.TopRight, new Vector2(-60, -60));
         pauseRect.Pin(Anchor.TopLeft, new Vector2(60, -60));
         LineUpButtons(Anchor.BottomLeft, y: 100, (resetViewRect, 100), (viewToggleRect, 328), (rollbackRect, 556));
+    }
+
+    /// <summary>They take the corner that the pause button leaves, and so keep off the road ahead.</summary>
+    void PlaceTopPanels(Vector2 corner, float x)
+    {
+        foreach (var panel in (ReadOnlySpan<SceneObject>)[classicTopPanel, purgeTopPanel, treasureTopPanel])
+        {
+            var rect = panel.Get<UiRect>();
+            rect.Pin(corner, rect.Position with { X = x });
+        }
     }
 
     void PlaceAngleSlider(Vector2 edge, float x) =>

@@ -82,6 +82,8 @@ public sealed partial class GamePlayView : GameUIView
     protected override void OnFrame()
     {
         _fillImage.Color = throwCountGradient.At(throwCountSlider.Value);
+        if (_isLeftHanded != Preferences.LeftJoystick)
+            LayoutSetup();
         UpdateScoreView();
         FadeTopPanels();
         if (Keyboard.WasPressed(Key.H))

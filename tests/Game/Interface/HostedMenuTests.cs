@@ -1,0 +1,62 @@
+using Tumblecat.Content;
+using Tumblecat.Dev;
+
+namespace Tumblecat.Tests.Game;
+
+/// <summary>What the menus ask of the player's machine.</summary>
+public sealed class HostedMenuTests : IDisposable
+{
+    readonly Installation player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("https://example.org/rate", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("", false)]
+    public void The_rating_button_is_there_only_for_a_web_address(string address, bool isOffered)
+    {
+        List<string> opened = [];
+        File.WriteAllText(player.Packaged("Json/Settings.json"), $$"""{"savePassword":"abcdefghi","ratingAddress":"{{address}}"}""");
+        using var game = Start(player.Host with { OpenAddress = opened.Add });
+        game.OpenMap();
+        game.Click("Settings");
+        game.Seconds(0.5f);
+        Assert.Equal(isOffered, game.CanClick("Rate"));
+        if (isOffered)
+            game.Click("Rate");
+        Assert.Equal(isOffered ? [address] : [], opened);
+    }
+
+    [Theory]
+    [InlineData(true, "Saved")]
+    [InlineData(false, "Could not save")]
+    public void Saving_and_sharing_a_photo_say_whether_they_worked(bool works, string toast)
+    {
+        var picture = new Picture(2, 1, [255, 0, 0, 255, 0, 0, 255, 255]);
+        byte[] copied = [];
+        using var game = Start(player.Host with { CopyPng = png => (copied = png) is not null && works });
+        if (!works)
+            File.WriteAllText(Album.Folder, "A file stands where the folder belongs.");
+        game.FramePassed += () => Snapshots.Deliver(picture);
+        game.PlayLevel(ELevel.Level_05);
+        foreach (var button in (string[])["Pause", "Photo", "Shutter", "Save", "Share", "Save"])
+        {
+            game.Click(button);
+            game.Seconds(1);
+            Assert.Equal(button is "Save" or "Share", game.Texts.Contains(toast));
+            game.Seconds(3);
+        }
+        Assert.Equal(picture.ToPng(), copied);
+        if (works)
+            Assert.Equal([copied, copied], Directory.GetFiles(Album.Folder).Select(File.ReadAllBytes));
+    }
+
+    static Driver Start(Host host)
+    {
+        var game = new Driver(host);
+        Catalog.Register();
+        game.BootToLobby();
+        return game;
+    }
+}

@@ -1,0 +1,72 @@
+using static MyGame.Preferences;
+
+namespace Tumblecat.Tests.Game;
+
+public sealed class SettingTests : MenuTest
+{
+    static Playlist Tune => AudioManager.FindPlaylist(ConstDefine.MusicPlaylist)!;
+
+    [Fact]
+    public void Settings_take_effect_at_once()
+    {
+        PlayLane();
+        Go("Pause", "Music", "Sound", "Glow", "LeftStick", "LanguageRight", "QualityRight");
+        Assert.Equal((0, 0, GraphicsQuality.Ultra), (Tune.Volume, AudioManager.MasterVolume, Display.Quality));
+        Assert.True(Looks.Bloom.Active);
+        Assert.True(Aiming.joystickScript.Rect.ScreenArea.Center.X > Display.Width / 2);
+        Assert.Contains("Würfe bisher: 0", Texts);
+        Assert.False(Stage.Find<PauseView>()!.qualityBtnRight.IsRunning);
+
+        Go("AllSettings");
+        Assert.True(Stage.Find<SettingView>()!.qualityBtnRight is { IsRunning: true, Interactable: false });
+        Go("Glow", "Sound", "LanguageRight");
+        Assert.Equal((false, 1, false), (Looks.Bloom.Active, AudioManager.MasterVolume, CanClick("LanguageRight")));
+        Assert.Contains("Español", Texts);
+    }
+
+    [Fact]
+    public void Settings_are_written_on_leaving_and_shown_as_they_are_stored()
+    {
+        (RotateSensitive, ZoomSensitive, MusicOn) = (1.5f, 0.5f, false);
+        OpenMap();
+        Go("Settings");
+        var view = Stage.Find<SettingView>()!;
+        Assert.Equal((1.5f, false, 1), (view.rotateSlider.Value, view.musicToggle.IsOn, Tune.Volume));
+
+        Go("TurnReset", "Reverse", "Follow", "SeeThrough", "PreviewLeft", "PreviewLeft");
+        Slide("PanSpeed", 1);
+        Assert.Equal((1, 1, 2, 0.5f), (view.rotateSlider.Value, RotateSensitive, PanSensitive, ZoomSensitive));
+        Assert.Equal((true, false, false), (ReverseControl, CameraFollowRotate, ObscureDither));
+        Assert.Equal((ESimulationAccuracy.Low, false), (SimulationAccuracy, CanClick("PreviewLeft")));
+
+        Click("QualityLeft");
+        Click("Done");
+        var stored = Json.ReadMembers(File.ReadAllBytes(Path.Combine(Host.Current.UserFolder, PreferenceStore.FileName)));
+        Assert.Equal((int)EGameQuality.Medium, stored["game_quality"].GetInt32());
+    }
+
+    [Fact]
+    public void A_click_beside_the_settings_chooses_no_level()
+    {
+        OpenMap();
+        var (node, clicks) = (NodeOf(ELevel.Level_01), 0);
+        SignalMgr.Instance.Subscribe<SelectLevelItem>(EGameEvent.ClickLevelItem, _ => clicks++);
+        Go("Settings");
+        Stage.Find<SettingView>()!.SceneObject.FindNamed("Card")!.SetActive(false);
+        Click(Camera.Main!.ToScreen(node.Transform.Position).AsVector2());
+        Seconds(1);
+        Assert.Equal((0, false), (clicks, IsLoading));
+    }
+
+    [Fact]
+    public void The_inventory_follows_the_glow_setting_as_it_changes()
+    {
+        var volume = Scene.Add("Lens").Add<PostVolume>();
+        volume.SceneObject.Add<Misc.AdvancedEffectControl>();
+        foreach (var isOn in (bool[])[true, false])
+        {
+            AdvancedEffect = isOn;
+            Assert.Equal(isOn, volume.SharedProfile.Bloom.Active);
+        }
+    }
+}
