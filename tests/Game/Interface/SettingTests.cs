@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static MyGame.Preferences;
 
 namespace Tumblecat.Tests.Game;
@@ -41,8 +42,8 @@ public sealed class SettingTests : MenuTest
 
         Click("QualityLeft");
         Click("Done");
-        var stored = Json.ReadMembers(File.ReadAllBytes(Path.Combine(Host.Current.UserFolder, PreferenceStore.FileName)));
-        Assert.Equal((int)EGameQuality.Medium, stored["game_quality"].GetInt32());
+        var stored = JsonElement.Parse(File.ReadAllText(Path.Combine(Host.Current.UserFolder, PreferenceStore.FileName)));
+        Assert.Equal((int)EGameQuality.Medium, stored.GetProperty("game_quality").GetInt32());
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class EffectShots : ShotScript
 {
     const int SheetColumns = 4;
 
+    /// <summary>In degrees: low enough to look through the trees.</summary>
+    const float LowView = 20;
+
     public override string Name => "effects";
 
     static PostProcessControl Looks => PostProcessControl.Instance!;
@@ -23,10 +26,11 @@ public sealed class EffectShots : ShotScript
         Pair(game, "backdrop", isOn => Looks.FrostpaneSource!.Enabled = isOn);
 
         game.PlayLevel(ELevel.Level_04);
-        OrbitUntilFaded(game, new Vector2(12, 0), isGround: false);
+        DragUntil(game, Vector2.UnitY, () => Camera.Main!.Transform.Forward.Y > -Calc.Sin(LowView));
+        DragUntil(game, Vector2.UnitX, () => IsFaded(isGround: false));
         Pair(game, "fading", isOn => Preferences.ObscureDither = isOn);
         Preferences.ObscureDither = true;
-        OrbitUntilFaded(game, new Vector2(0, 16), isGround: true);
+        DragUntil(game, Vector2.UnitY, () => IsFaded(isGround: true));
         Pair(game, "ground-fading", isOn => Stage.Find<ObstructionDither>()!.minDither = isOn ? 0.25f : 1);
 
         game.PlayLevel(Underside);
@@ -62,19 +66,19 @@ public sealed class EffectShots : ShotScript
         set(false);
     }
 
-    static void OrbitUntilFaded(ShotDriver game, Vector2 step, bool isGround)
+    static bool IsFaded(bool isGround) =>
+        Stage.FindAll<MeshRenderer>().Any(part => part.StandIn is { } dither && dither.DistanceDither.HasValue == isGround);
+
+    static void DragUntil(ShotDriver game, Vector2 direction, Func<bool> isThere)
     {
-        const int MostDrags = 200;
-        for (var drags = 0; !IsFaded(); drags++)
+        const int MostDrags = 200, DragPixels = 40;
+        for (var drags = 0; !isThere(); drags++)
         {
             if (drags == MostDrags)
-                throw new InvalidOperationException("Nothing came between the camera and the ball.");
-            game.Drag(Display.Size / 2, Display.Size / 2 + step * 2);
+                throw new InvalidOperationException("The camera never got to where the picture is taken.");
+            game.Drag(Display.Size / 2, Display.Size / 2 + direction * DragPixels);
             game.Seconds(0.5f);
         }
-
-        bool IsFaded() => Stage.FindAll<MeshRenderer>()
-            .Any(part => part.StandIn is { } dither && dither.DistanceDither.HasValue == isGround);
     }
 
     static void Underside(LevelBuilder level)

@@ -8,8 +8,11 @@ public sealed class ScreenMask : Component
     /// <summary>In canvas units; none for the rectangle.</summary>
     public float? Radius { get; set; }
 
+    /// <summary>Never while its canvas has been taken off the screen.</summary>
     public bool Contains(Vector2 screenPoint)
     {
+        if (SceneObject.FindAbove<Canvas>() is { Enabled: false })
+            return false;
         var rect = Get<UiRect>();
         return Radius is { } radius
             ? Vector2.Distance(rect.ToLocal(screenPoint), rect.Area.Center) <= radius
