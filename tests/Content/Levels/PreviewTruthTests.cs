@@ -1,3 +1,6 @@
+using Tumblecat.Content.Kit;
+using Tumblecat.Dev.Bot;
+
 namespace Tumblecat.Tests.Content;
 
 public sealed class PreviewTruthTests : SeededPlayTest
@@ -17,6 +20,8 @@ public sealed class PreviewTruthTests : SeededPlayTest
             Begin(number);
             for (var i = 0; i < ThrowsALevel; i++)
             {
+                // A pin that goes while the ball is on its way is not the preview's to foresee.
+                Until(() => Level.IsLevelFinish || !Bowler.IsARackFalling);
                 if (Level.IsLevelFinish)
                     Begin(number);
                 var from = BallAt;
@@ -33,6 +38,20 @@ public sealed class PreviewTruthTests : SeededPlayTest
         strays.ForEach(TestContext.Current.TestOutputHelper.WriteLine);
         Assert.True(compared > throws * 30, $"Only {compared} points were compared.");
         Assert.True(strays.Count <= throws / 100, string.Join('\n', strays));
+    }
+
+    [Fact]
+    public void APinThatIsSinkingAwayNoLongerBendsTheLine()
+    {
+        BowlingPinGroup rack = null!;
+        PlayLevel(level => rack = level.Start().Straight(20).At(5).PinRack(rows: 1));
+        Aim(Vector3.Forward, 1);
+        Assert.NotEmpty(Aiming.hitObejctTrajectory.Points);
+
+        rack.pins[0].Fade(instant: true);
+        Seconds(2 * Aiming.simulationFrequence);
+
+        Assert.Empty(Aiming.hitObejctTrajectory.Points);
     }
 
     static bool IsAtALooseBody()

@@ -14,7 +14,7 @@ public sealed partial class Bowler
 
     readonly List<Attempt> letDowns = [];
 
-    static bool IsARackFalling => Route.LevelRoot.FindAllBelow<BowlingPinGroup>().Exists(rack => rack.CurrentProgress > 0);
+    public static bool IsARackFalling => Route.LevelRoot.FindAllBelow<BowlingPinGroup>().Exists(rack => rack.CurrentProgress > 0);
 
     List<Shot> LetDownsFromHere() => [.. letDowns.Where(past => Vector3.Distance(past.From, Ball) < 0.5f).Select(past => past.Shot)];
 

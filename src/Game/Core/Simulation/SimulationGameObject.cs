@@ -18,8 +18,12 @@ public class SimulationGameObject : PreviewTwin
     public virtual void SyncSimulationGameObject()
     {
         SceneObject.SetActive(Valid);
-        if (original.IsAlive())
-            TakeOverPose(original);
+        if (!original.IsAlive())
+            return;
+        TakeOverPose(original);
+        // A pin that is sinking away is still there to be seen, but no longer to be hit.
+        if (original.Find<Collider>() is { } solid)
+            Find<Collider>()?.Enabled = solid.Enabled;
     }
 
     protected override void OnFirstFrame()
