@@ -39,19 +39,22 @@ public sealed class BotTests : GameTest
             level.Goal(lane.End.Flag());
         });
 
-        Assert.Superset(new HashSet<string> { nameof(TriggerButton), nameof(StoneDoor), nameof(MovingPlatform) }, bowler.Mechanisms.ToHashSet());
+        Assert.Empty(new[] { nameof(TriggerButton), nameof(StoneDoor), nameof(MovingPlatform) }.Except(bowler.Mechanisms));
     }
 
     [Theory]
     [InlineData(EPlayMode.Classic), InlineData(EPlayMode.Purge), InlineData(EPlayMode.TreasureHunt)]
-    public void ItRidesWhereThePreviewStopsAndSearchesEveryIslandOnTheWay(EPlayMode mode) => Win(new RideRoute(), mode: mode, describe: level =>
+    public void ItRidesWhereThePreviewStops(EPlayMode mode) => Win(new RideRoute(), mode: mode, describe: level =>
     {
         var lane = level.Start(width: 5).Kerbs().Straight(10).Gap(8).Straight(14).Gap(8).Straight(12).Gap(8).Straight(10);
         lane.At(7).PortalTo(lane.At(20));
         lane.At(30).Cannon(to: lane.At(42));
         lane.At(50).AimedCannon();
         level.Goal(lane.End.Flag());
-        level.Purge(lane.At(4).Left(1.5f).Rooster(), lane.At(25).Left(1.5f).Rooster(lane.At(25).Right(1.5f)), lane.At(65).WanderingRooster());
+        level.Purge(
+            lane.At(4).Left(1.5f).Rooster(),
+            lane.At(25).Left(1.5f).Rooster(lane.At(25).Right(1.5f)),
+            lane.At(65).WanderingRooster());
         foreach (var distance in (float[])[24, 45, 66])
             lane.At(distance).Right(1.5f).Treasure();
     });
@@ -68,8 +71,8 @@ public sealed class BotTests : GameTest
     });
 
     [Fact]
-    public void ItGivesUpOnALevelThatCannotBeWon() =>
-        Assert.Throws<GaveUpException>(() => Win(new Route(), level => level.Goal(level.Start().Straight(4).Gap(30).Straight(4).End.Flag())));
+    public void ItGivesUpOnALevelThatCannotBeWon() => Assert.Throws<GaveUpException>(() =>
+        Win(new Route(), level => level.Goal(level.Start().Straight(4).Gap(30).Straight(4).End.Flag())));
 
     public override void Dispose()
     {

@@ -82,7 +82,8 @@ public sealed class ExactRollbackTests : SeededPlayTest
         [
             .. from part in Level.physicsSimulation!.simulateSceneGo!.FindAllBelow<Component>(includeInactive: true)
                where part is IRevertable and not CollectableEnergy
-               select $"{part} {part.SceneObject.IsSwitchedOn} {(part as ConditionChecker)?.IsConditionAchieved} {RecordOf(part)}",
+               let isAchieved = (part as ConditionChecker)?.IsConditionAchieved
+               select $"{part} {part.SceneObject.IsSwitchedOn} {isAchieved} {RecordOf(part)}",
         ];
 
         static string RecordOf(Component part) => part.GetType().GetMethod("GetRecordState")?.Invoke(part, null) is { } record

@@ -34,8 +34,7 @@ public sealed class PreviewTruthTests : SeededPlayTest
         }
 
         var throws = Meadow.Length * ThrowsALevel;
-        TestContext.Current.TestOutputHelper!.WriteLine($"{strays.Count} of {throws} strayed; {compared} points, the worst {worst} off");
-        strays.ForEach(TestContext.Current.TestOutputHelper.WriteLine);
+        TestContext.Current.TestOutputHelper!.WriteLine($"{strays.Count} of {throws} strayed; the worst point is {worst} off");
         Assert.True(compared > throws * 30, $"Only {compared} points were compared.");
         Assert.True(strays.Count <= throws / 100, string.Join('\n', strays));
     }
@@ -58,7 +57,8 @@ public sealed class PreviewTruthTests : SeededPlayTest
     {
         List<Collider> touched = [];
         PhysicsWorld.Main.OverlapSphere(BallAt, LevelBall.BallRadius + Tolerance, touched);
-        return LevelBall.firstHitDynamicObject is not null || touched.Exists(other => other is { IsPlayer: false, Body.IsKinematic: false });
+        return LevelBall.firstHitDynamicObject is not null
+            || touched.Exists(other => other is { IsPlayer: false, Body.IsKinematic: false });
     }
 
     /// <summary>How far the ball is from each point of the last preview that the aim controls ran.</summary>

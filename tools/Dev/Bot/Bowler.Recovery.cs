@@ -16,7 +16,8 @@ public sealed partial class Bowler
 
     public static bool IsARackFalling => Route.LevelRoot.FindAllBelow<BowlingPinGroup>().Exists(rack => rack.CurrentProgress > 0);
 
-    List<Shot> LetDownsFromHere() => [.. letDowns.Where(past => Vector3.Distance(past.From, Ball) < 0.5f).Select(past => past.Shot)];
+    List<Shot> LetDownsFromHere() =>
+        [.. letDowns.Where(past => Vector3.Distance(past.From, Ball) < 0.5f).Select(past => past.Shot)];
 
     /// <summary>Waits until a throw can be made in a level that has settled, or the level is won.</summary>
     void AwaitTurn()
@@ -58,7 +59,7 @@ public sealed partial class Bowler
             return;
 
         var isThrowDear = Level.CurPlayMode == EPlayMode.Classic
-            && (Level.RollbackCountLeft > SpareRollbacks || Level.ThrowCountLeft <= ScarceThrows);
+            && (Level.ThrowCountLeft <= ScarceThrows || Level.RollbackCountLeft > SpareRollbacks) && !HasGainedGround(attempt);
         if (Level.RollbackCountLeft > 0 && (isThrowDear || IsCutOffFrom(forecast.End)) && game.CanClick("Rollback"))
         {
             Noted?.Invoke("that fell short; rolling back");
@@ -77,6 +78,9 @@ public sealed partial class Bowler
     bool HasFallenShort(Attempt attempt, Verdict forecast) => itinerary.Score == attempt.Score
         ? forecast.Reached > 0 || Vector3.Distance(Ball, forecast.End) > Astray
         : forecast.Ending == Ending.Rests && itinerary.Score - attempt.Score <= forecast.Reached && IsCutOffFrom(forecast.End);
+
+    bool HasGainedGround(Attempt attempt) => itinerary.Score == attempt.Score
+        && attempt.Outlook is { } outlook && outlook.Renewed().Standstill < outlook.Standstill - Astray;
 
     static bool IsCutOffFrom(Vector3 point) => Vector3.Distance(Ball, point) > Astray
         && new GroundMap().Distance(point, Place.Within(Level.BallInstance)) >= GroundMap.Leap;
@@ -97,5 +101,5 @@ public sealed partial class Bowler
     }
 
     /// <summary>A throw as it was meant, and how things stood before it.</summary>
-    sealed record Attempt(Shot Shot, Vector3 From, int Position, int Score, Verdict? Forecast);
+    sealed record Attempt(Shot Shot, Vector3 From, int Position, int Score, Outlook? Outlook, Verdict? Forecast);
 }

@@ -3,7 +3,7 @@ using Tumblecat.Dev.Bot.Steps;
 
 namespace Tumblecat.Dev.Bot;
 
-/// <summary>Plays the level that has just been entered. It reads the game and asks its preview, but acts by the mouse alone.</summary>
+/// <summary>Plays a level that has just been entered. It reads the game and its preview, but acts by mouse alone.</summary>
 /// <param name="shake">The chance behind a shaky hand; null for a steady one.</param>
 public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
 {
@@ -94,7 +94,7 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
         if (itinerary.LookAhead() is { } outlook)
             ThrowFor(outlook);
         else if (itinerary.Current is GivenThrow given)
-            Make(given.Shot, given, forecast: null);
+            Make(given.Shot, given, outlook: null, forecast: null);
         else if (!game.TryUntil(() => Level.IsLevelSuccess, patience: 10))
             throw GiveUp("the route has ended, but not the level");
     }
@@ -114,8 +114,10 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
             if (planner.IsWorthMaking(best) || pauses == MostPauses)
             {
                 if (!planner.IsWorthMaking(best))
-                    best = sidesteps++ < MostSidesteps ? planner.ChooseSidestep() : throw GiveUp($"no throw gets nearer to {step.Name}");
-                Make(best.Shot, step, best);
+                    best = sidesteps++ < MostSidesteps
+                        ? planner.ChooseSidestep()
+                        : throw GiveUp($"no throw gets nearer to {step.Name}");
+                Make(best.Shot, step, outlook, best);
                 return;
             }
 
@@ -151,9 +153,9 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
         return game.TryUntil(hazards.GapFor(flight.Points, game.FrameTime), LongestRhythm) || step is GivenThrow;
     }
 
-    void Make(Shot meant, Step step, Verdict? forecast)
+    void Make(Shot meant, Step step, Outlook? outlook, Verdict? forecast)
     {
-        var attempt = new Attempt(meant, Ball, itinerary.Position, itinerary.Score, forecast);
+        var attempt = new Attempt(meant, Ball, itinerary.Position, itinerary.Score, outlook, forecast);
         var shot = shake is null ? meant : meant.Shaken(shake.Between(-1, 1), shake.Between(-1, 1));
         game.Aim(shot.Direction, shot.Strength, shot.Up);
         if (!AwaitTheMoment(meant, step))

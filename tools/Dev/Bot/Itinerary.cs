@@ -35,7 +35,8 @@ sealed class Itinerary(List<Step> steps)
     public Outlook? LookAhead()
     {
         var map = new GroundMap();
-        var ahead = steps.Skip(Position).Where(step => !step.IsDone).TakeWhile(step => step is Waypoint).Cast<Waypoint>().ToList();
+        var ahead = steps.Skip(Position).Where(step => !step.IsDone)
+            .TakeWhile(step => step is Waypoint).Cast<Waypoint>().ToList();
         var prey = Targets.OfHunt(Level).OrderBy(target => map.Distance(Ball, target.Place)).ToList();
         var nearby = prey.FindAll(target => map.Distance(Ball, target.Place) < GroundMap.Leap);
         if (nearby.Count > 0 || (Current is null && prey.Count > 0))

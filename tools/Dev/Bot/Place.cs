@@ -17,19 +17,20 @@ public sealed record Place(string Name, Func<Pose> Locate)
     public static implicit operator Place(SceneObject piece) => On(piece);
 
     /// <summary>The very middle of something, for what does not stand on its origin.</summary>
-    public static Place Within(Component piece) => new(piece.SceneObject.Name, () => piece.Find<DynamicObject>() is { DesiredUpAxis.IsNearZero: false } body
-        ? new Pose(piece.Transform.Position, Quaternion.FromTo(Vector3.Up, body.DesiredUpAxis))
-        : piece.Transform.Pose);
+    public static Place Within(Component piece) => new(piece.SceneObject.Name, () =>
+        piece.Find<DynamicObject>() is { DesiredUpAxis.IsNearZero: false } body
+            ? new Pose(piece.Transform.Position, Quaternion.FromTo(Vector3.Up, body.DesiredUpAxis))
+            : piece.Transform.Pose);
 
     /// <summary>Moved in a straight line along the place's own axes.</summary>
     public Place Shifted(float right = 0, float up = 0, float ahead = 0) =>
         this with { Locate = () => Locate() * new Pose(new Vector3(right, up, ahead)) };
 
-    internal static SceneObject Named(string name) => Route.LevelRoot.Tree(includeInactive: true).FindAll(node => node.Name == name) switch
+    static SceneObject Named(string name)
     {
-        [var only] => only,
-        var all => throw new InvalidOperationException($"The level has {all.Count} objects called \"{name}\"."),
-    };
+        var all = Route.LevelRoot.Tree(includeInactive: true).FindAll(node => node.Name == name);
+        return all is [var only] ? only : throw new GaveUpException($"the level has {all.Count} objects called \"{name}\"");
+    }
 
     static Place On(SceneObject piece) => new Place(piece.Name, () => piece.Transform.Pose).Shifted(up: BallHeight);
 }

@@ -40,7 +40,8 @@ public class Route
 
     protected static Place At(Place place) => place;
 
-    protected static bool IsNear(Place one, Place other, float within = 0.5f) => Vector3.Distance(one.Position, other.Position) < within;
+    protected static bool IsNear(Place one, Place other, float within = 0.5f) =>
+        Vector3.Distance(one.Position, other.Position) < within;
 
     /// <summary>Meets all of the level's goals, in their order.</summary>
     protected void Goals() => Array.ForEach(Level.levelConditions, Goal);
@@ -86,12 +87,13 @@ public class Route
     protected void Wait(Func<bool> until, float patience = 60) =>
         Add(new Script("wait", game => game.Until(until, patience, "the route's condition")));
 
-    /// <summary>Hands the mouse to a script, once: to follow a tutorial or work a control. It may begin before the first aim.</summary>
+    /// <summary>Hands the mouse to a script, once, even before the first aim: to follow a tutorial or work a control.</summary>
     protected void HandOver(Action<Driver> script) => Add(new Script("script", script) { RunsOnce = true });
 
-    static DynamicObject? Loose(string name, Place near) => Stage.Active.Roots.SelectMany(root => root.FindAllBelow<DynamicObject>())
-        .Where(body => body.SceneObject.Name == name && !body.IsKinematic)
-        .MinBy(body => Vector3.Distance(body.Transform.Position, near.Position));
+    static DynamicObject? Loose(string name, Place near) =>
+        Stage.Active.Roots.SelectMany(root => root.FindAllBelow<DynamicObject>())
+            .Where(body => body.SceneObject.Name == name && !body.IsKinematic)
+            .MinBy(body => Vector3.Distance(body.Transform.Position, near.Position));
 
     T Add<T>(T step) where T : Step
     {

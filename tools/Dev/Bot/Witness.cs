@@ -14,8 +14,8 @@ sealed class Witness
     public void Look(PlayerBall ball)
     {
         PhysicsWorld.Main.OverlapSphere(ball.Transform.Position, Touching, touched, hitTriggers: true);
-        foreach (var collider in touched.Where(collider => !collider.IsPlayer && met.Add(collider)))
-            Seen.UnionWith(Sight.Lineage(collider).SelectMany(node => node.Components).Where(IsMechanism).Select(part => part.GetType().Name));
+        var pieces = touched.Where(collider => !collider.IsPlayer && met.Add(collider)).SelectMany(Sight.Lineage);
+        Seen.UnionWith(pieces.SelectMany(piece => piece.Components).Where(IsMechanism).Select(part => part.GetType().Name));
     }
 
     public void Read(LogLine line)
@@ -24,6 +24,6 @@ sealed class Witness
             Seen.Add(line.Message[(start + RecordLine.Length)..]);
     }
 
-    static bool IsMechanism(Component part) =>
-        part.GetType().Assembly == typeof(LevelManager).Assembly && part is not (PreviewTwin or ReferenceGravitySource or BowlingPin);
+    static bool IsMechanism(Component part) => part.GetType().Assembly == typeof(LevelManager).Assembly
+        && part is not (PreviewTwin or ReferenceGravitySource or BowlingPin or ColliderReferenceRenderer);
 }

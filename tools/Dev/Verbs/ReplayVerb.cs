@@ -40,10 +40,13 @@ public sealed class ReplayVerb : Verb
         var (levels, modes, isShaky) = (new List<ELevel>(), new List<EPlayMode>(), arguments.Has("shaky"));
         foreach (var word in arguments.Subjects)
         {
-            if (int.TryParse(word, out var number))
-                levels.Add(LevelTable.Designed.Contains((ELevel)number) ? (ELevel)number : throw new FatalException($"There is no level {word}."));
+            var isNumber = int.TryParse(word, out var number);
+            if (isNumber && LevelTable.Designed.Contains((ELevel)number))
+                levels.Add((ELevel)number);
+            else if (!isNumber && Enum.TryParse<EPlayMode>(word, ignoreCase: true, out var mode))
+                modes.Add(mode);
             else
-                modes.Add(Enum.TryParse<EPlayMode>(word, ignoreCase: true, out var mode) ? mode : throw new FatalException($"There is no mode {word}."));
+                throw new FatalException($"{word} is neither a level nor a mode.");
         }
 
         var usualModes = isShaky ? [EPlayMode.Classic] : Bot.Runs.Run.Modes;

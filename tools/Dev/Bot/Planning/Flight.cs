@@ -24,7 +24,7 @@ sealed class Flight
         this.hazards = hazards;
         foreach (var twin in Stage.FindScene(Preview.SceneName)!.Roots.SelectMany(root => root.FindAllBelow<PreviewTwin>(true)))
         {
-            if (((twin as SimulationGameObject)?.original ?? (PreviewTwin?)(twin as PhysicsSceneSyncObject)?.originalObject) is { } real)
+            if (OriginalOf(twin) is { } real)
                 copies[real.SceneObject] = twin.Transform;
         }
         Points.Add(level.BallInstance.Transform.Position);
@@ -46,7 +46,8 @@ sealed class Flight
         (Points.Count > 1 ? copies.GetValueOrDefault(thing.SceneObject, thing.Transform) : thing.Transform).Pose;
 
     /// <summary>Has each throw followed until this has come to rest too.</summary>
-    public void Escort(Component? loose) => escorted = loose is null ? null : copies.GetValueOrDefault(loose.SceneObject)?.SceneObject.Find<Body>();
+    public void Escort(Component? loose) =>
+        escorted = loose is null ? null : copies.GetValueOrDefault(loose.SceneObject)?.SceneObject.Find<Body>();
 
     public void Follow(Shot shot)
     {
@@ -57,6 +58,9 @@ sealed class Flight
         preview.SimulateBallTrajectory(MostSteps, Clock.FixedStep, shot.Param, ref path, ref struckPoints);
         preview.Stepped -= Watch;
     }
+
+    static PreviewTwin? OriginalOf(PreviewTwin copy) =>
+        copy is SimulationGameObject apart ? apart.original : (copy as PhysicsSceneSyncObject)?.originalObject;
 
     void Watch(PlayerBall ball)
     {

@@ -30,7 +30,8 @@ sealed class GroundMap
         var (shortest, (x, y, z)) = (Leap + Vector3.Distance(from, to.Position), CellOf(from));
         for (var i = 0; i < 27; i++)
         {
-            if (nodes.TryGetValue((x + i % 3 - 1, y + i / 3 % 3 - 1, z + i / 9 - 1), out var node) && field.TryGetValue(node, out var rest))
+            var cell = (x + i % 3 - 1, y + i / 3 % 3 - 1, z + i / 9 - 1);
+            if (nodes.TryGetValue(cell, out var node) && field.TryGetValue(node, out var rest))
                 shortest = MathF.Min(shortest, rest + Vector3.Distance(from, node.Position));
         }
         return shortest;
@@ -50,7 +51,8 @@ sealed class GroundMap
     Dictionary<Node, float> Spread(Place goal)
     {
         var field = new Dictionary<Node, float>();
-        var open = new PriorityQueue<Node, float>(Footholds(goal).Select(node => (node, Vector3.Distance(node.Position, goal.Position))));
+        var open = new PriorityQueue<Node, float>(
+            Footholds(goal).Select(node => (node, Vector3.Distance(node.Position, goal.Position))));
         while (open.TryDequeue(out var node, out var distance))
         {
             if (!field.TryAdd(node, distance))
@@ -70,7 +72,8 @@ sealed class GroundMap
         const float Depth = 2.5f;
         float[] radii = [0, 0.7f, 1.4f, 2.1f];
         var (position, up) = (place.Position, place.Up);
-        return radii.Select(radius => Around(up).Select(way => NodeUnder(position + way * radius, up, Depth)).OfType<Node>().ToList())
+        return radii
+            .Select(radius => Around(up).Select(way => NodeUnder(position + way * radius, up, Depth)).OfType<Node>().ToList())
             .FirstOrDefault(found => found.Count > 0) ?? [];
     }
 

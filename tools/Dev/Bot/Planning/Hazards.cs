@@ -1,6 +1,6 @@
 namespace Tumblecat.Dev.Bot.Planning;
 
-/// <summary>The level's traps and enemies. The preview lets the ball through them unharmed, so the bot watches them itself.</summary>
+/// <summary>The level's traps and enemies. The preview shows no cut, so the bot watches them itself.</summary>
 sealed class Hazards
 {
     readonly List<Trap> traps = [.. Route.LevelRoot.FindAllBelow<Collider>(includeInactive: true).Select(Trap.Of).OfType<Trap>()];

@@ -1,6 +1,6 @@
 namespace Tumblecat.Dev.Bot.Planning;
 
-/// <summary>Searches for a throw: coarsely all round, finely near the best, and last for one that forgives a shaky hand.</summary>
+/// <summary>Searches for a throw: coarsely all round, finely near the best, then for one that forgives a shake.</summary>
 /// <param name="letDowns">Throws from here that went worse than the preview said.</param>
 /// <param name="caution">From 0 to 1: how much the throws that are a little off count against the one that is meant.</param>
 sealed class Planner(Outlook outlook, Hazards hazards, IReadOnlyList<Shot> letDowns, float caution)
@@ -67,7 +67,8 @@ sealed class Planner(Outlook outlook, Hazards hazards, IReadOnlyList<Shot> letDo
 
     Verdict Polish()
     {
-        var finalists = Leaders().Select(leader => Descend(leader.Shot, shot => Try(shot).Cost, (6, 0.1f), (3, 0.05f), (1.2f, 0.02f)));
+        var finalists = Leaders()
+            .Select(leader => Descend(leader.Shot, shot => Try(shot).Cost, (6, 0.1f), (3, 0.05f), (1.2f, 0.02f)));
         var steadiest = finalists.ToList().MinBy(ShakyCost);
         return Try(Descend(steadiest, ShakyCost, (1.5f, 0.04f)));
     }
@@ -78,7 +79,9 @@ sealed class Planner(Outlook outlook, Hazards hazards, IReadOnlyList<Shot> letDo
         List<Verdict> leaders = [];
         foreach (var verdict in tried.Values.OrderBy(verdict => verdict.Cost))
         {
-            if (leaders.Count < Finalists && !leaders.Exists(leader => leader.Shot.IsLike(verdict.Shot, degrees: 8, share: 0.15f)))
+            if (leaders.Count == Finalists)
+                break;
+            if (!leaders.Exists(leader => leader.Shot.IsLike(verdict.Shot, degrees: 8, share: 0.15f)))
                 leaders.Add(verdict);
         }
         return leaders;
@@ -92,7 +95,8 @@ sealed class Planner(Outlook outlook, Hazards hazards, IReadOnlyList<Shot> letDo
         {
             for (var move = 0; move < MostMoves; move++)
             {
-                List<Shot> near = [shot, shot.Nudged(degrees), shot.Nudged(-degrees), shot.Nudged(0, share), shot.Nudged(0, -share)];
+                List<Shot> near =
+                    [shot, shot.Nudged(degrees), shot.Nudged(-degrees), shot.Nudged(0, share), shot.Nudged(0, -share)];
                 if (shot.Up > 0)
                     near.AddRange(shot.Nudged(0, 0, share), shot.Nudged(0, 0, -share));
                 if (near.MinBy(costOf) is var cheapest && cheapest == shot)

@@ -8,7 +8,7 @@ sealed class Trap(Collider collider, Component owner)
     /// <summary>The frames that are compared with earlier ones to find the rhythm.</summary>
     const int ComparedFrames = 360, ShortestPeriod = 45;
 
-    const float PassingRoom = 0.54f, TimingRoom = 0.7f, RestingRoom = 0.9f;
+    const float PassingRoom = 0.54f, TimingRoom = 0.7f, RestingRoom = 0.9f, HauntSpacing = 0.2f;
 
     readonly List<(bool IsArmed, Pose Pose)> past = [];
     List<Pose> haunts = [];
@@ -41,7 +41,8 @@ sealed class Trap(Collider collider, Component owner)
     /// <summary>Works out from what it has done where it can hurt.</summary>
     public void TakeStock()
     {
-        haunts = [.. past.Where(state => state.IsArmed).Select(state => state.Pose).DistinctBy(pose => Vector3.Round(pose.Position * 5))];
+        var armed = past.Where(state => state.IsArmed).Select(state => state.Pose);
+        haunts = [.. armed.DistinctBy(pose => Vector3.Round(pose.Position / HauntSpacing))];
         isRestless = haunts.Count > 1 || past.Exists(state => !state.IsArmed);
         range = haunts.Aggregate(Bounds.Empty, (bounds, pose) => bounds.Including(pose.Position));
         range = haunts.Count == 0 ? range : range.Grown(Shape.Center.Length() + Shape.Size.Length() / 2 + RestingRoom);
@@ -51,11 +52,12 @@ sealed class Trap(Collider collider, Component owner)
     public bool IsSureToKill(Vector3 ball, bool isAtRest) =>
         (isAtRest || !isRestless) && range.Contains(ball) && Haunts(ball, isAtRest ? RestingRoom : PassingRoom);
 
-    /// <summary>A test of whether a throw along these points, let go now, would get by. It trusts the trap to keep its rhythm.</summary>
+    /// <summary>A test of whether a throw along these points, let go now, would get by if the trap keeps its rhythm.</summary>
     public Func<bool> GapFor(IReadOnlyList<Vector3> points, float frameTime)
     {
         int[] slack = [-8, 0, 8];
-        var close = points.Index().Where(point => isRestless && range.Contains(point.Item) && Haunts(point.Item, TimingRoom)).ToList();
+        var close = points.Index()
+            .Where(point => isRestless && range.Contains(point.Item) && Haunts(point.Item, TimingRoom)).ToList();
         var period = close.Count > 0 ? Period() : 0;
         return () => !close.Exists(point => slack.Any(frames =>
             Foresee((int)(point.Index * Clock.FixedStep / frameTime) + frames, period) is (true, var pose)
@@ -77,7 +79,8 @@ sealed class Trap(Collider collider, Component owner)
             : Vector3.Distance(local, Vector3.Clamp(local, Shape.Min, Shape.Max));
     }
 
-    (bool IsArmed, Pose Pose) Foresee(int frames, int period) => past[past.Count - 1 + (frames > 0 ? (frames - 1) % period + 1 - period : frames)];
+    (bool IsArmed, Pose Pose) Foresee(int frames, int period) =>
+        past[past.Count - 1 + (frames > 0 ? (frames - 1) % period + 1 - period : frames)];
 
     int Period() => Enumerable.Range(ShortestPeriod, past.Count - ComparedFrames - ShortestPeriod).MinBy(lag =>
         Enumerable.Range(past.Count - ComparedFrames, ComparedFrames).Sum(frame => Difference(past[frame], past[frame - lag])));

@@ -20,8 +20,9 @@ public sealed record RunReport(Run Run, string? Fault)
 
     public bool IsWon => Fault is null;
 
-    public string Row => $"{Run} {(IsWon ? "won " : "LOST")} {Throws,2} throws {(ThrowsLeft is { } left ? $"({left} left)" : ""),-9} "
-        + $"{Rollbacks} rollbacks {Coins,3} coins {Seconds,3:F0} s  {string.Join(' ', Mechanisms)}{(IsWon ? "" : $"\n     {Fault}")}";
+    public string Row => $"{Run} {(IsWon ? "won " : "LOST")} {Throws,2} throws "
+        + $"{(ThrowsLeft is { } left ? $"({left} left)" : ""),-9} {Rollbacks} rollbacks {Coins,3} coins {Seconds,3:F0} s  "
+        + $"{string.Join(' ', Mechanisms)}{(IsWon ? "" : $"\n     {Fault}")}";
 
     /// <summary>Every throw, and then the row.</summary>
     public string Story => string.Join('\n', Trace.Select(line => $"     {line}").Append(Row));

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Tumblecat.Dev.Bot.Runs;
 
-/// <summary>Spreads runs over processes, since a process holds one game at a time. Runs and reports travel as lines of JSON.</summary>
+/// <summary>Spreads runs over processes, since each holds one game at a time. Runs and reports travel as JSON.</summary>
 public static class Workers
 {
     public const string Option = "worker";
@@ -30,7 +30,8 @@ public static class Workers
     {
         while (!waiting.IsEmpty)
         {
-            using var worker = Process.Start(new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, "replay", $"--{Option}"])
+            string[] command = [typeof(Workers).Assembly.Location, "replay", $"--{Option}"];
+            using var worker = Process.Start(new ProcessStartInfo("dotnet", command)
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
@@ -41,7 +42,7 @@ public static class Workers
                 worker.StandardInput.WriteLine(JsonSerializer.Serialize(run));
                 var answer = worker.StandardOutput.ReadLine();
                 isAlive = answer is not null;
-                promise.SetResult(isAlive ? JsonSerializer.Deserialize<RunReport>(answer!)! : new RunReport(run, "its process crashed"));
+                promise.SetResult(answer is null ? new(run, "it crashed") : JsonSerializer.Deserialize<RunReport>(answer)!);
             }
             worker.StandardInput.Close();
             worker.WaitForExit();

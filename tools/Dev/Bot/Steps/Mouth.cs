@@ -17,7 +17,8 @@ sealed class Mouth(Place place, float radius) : Waypoint(place, radius)
 
     internal override bool EndsPreview => true;
 
-    internal override int? ReachedIn(Flight flight, int from) => IsTaken(flight) ? flight.Points.Count - 1 : base.ReachedIn(flight, from);
+    internal override int? ReachedIn(Flight flight, int from) =>
+        IsTaken(flight) ? flight.Points.Count - 1 : base.ReachedIn(flight, from);
 
     internal override float Merit(Flight flight, int step) => IsTaken(flight) ? 0 : -CostOfRollingOn;
 

@@ -38,7 +38,7 @@ sealed class Quarry : Waypoint
         return origin with { Locate = () => origin.Locate() with { Position = target.Transform.ToWorldPoint(middle) } };
     }
 
-    /// <summary>A little more than touching, since the copy in the preview turns the ball away before it gets any nearer.</summary>
+    /// <summary>A little more than touching, since the copy in the preview lets the ball no nearer.</summary>
     static float ReachOf(Component target)
     {
         var size = SolidOf(target).Bounds.Size;

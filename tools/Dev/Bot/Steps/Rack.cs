@@ -3,7 +3,8 @@ using Tumblecat.Dev.Bot.Planning;
 namespace Tumblecat.Dev.Bot.Steps;
 
 /// <summary>A rack to be bowled over: any pin meets the goal, and all of them earn throws.</summary>
-sealed class Rack(BowlingPinGroup rack) : Waypoint(Place.Within(rack.pins[0]).Shifted(up: 0.5f) with { Name = rack.SceneObject.Name }, 1)
+sealed class Rack(BowlingPinGroup rack)
+    : Waypoint(Place.Within(rack.pins[0]).Shifted(up: 0.5f) with { Name = rack.SceneObject.Name }, 1)
 {
     const float MeritOfAllPins = 6, MeritOfAStrike = 8;
     const float FallenDistance = 0.6f, FallenDegrees = 45;

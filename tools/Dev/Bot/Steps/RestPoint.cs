@@ -14,5 +14,6 @@ sealed class RestPoint(Place place, float radius) : Waypoint(place, radius)
 
     internal override bool IsMetAt(Vector3 ball, bool isAtRest) => isAtRest && base.IsMetAt(ball, isAtRest);
 
-    internal override float Merit(Flight flight, int step) => MeritOfTheMiddle * (1 - Vector3.Distance(flight.End, Place.Position) / Radius);
+    internal override float Merit(Flight flight, int step) =>
+        MeritOfTheMiddle * (1 - Vector3.Distance(flight.End, Place.Position) / Radius);
 }

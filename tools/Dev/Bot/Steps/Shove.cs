@@ -16,7 +16,8 @@ sealed class Shove(Func<DynamicObject?> findBody, Place goal, float within)
 
     internal override bool LeadsOn => false;
 
-    internal override bool IsDone => HasEffect ? base.IsDone : findBody() is { } found && IsHome(found.Transform.Position, Leeway);
+    internal override bool IsDone =>
+        HasEffect ? base.IsDone : findBody() is { } found && IsHome(found.Transform.Position, Leeway);
 
     internal override bool IsOpen => findBody() is not (null or Bomb { burnParticle.IsSwitchedOn: true });
 
@@ -27,7 +28,8 @@ sealed class Shove(Func<DynamicObject?> findBody, Place goal, float within)
 
     internal override bool IsMetAt(Vector3 ball, bool isAtRest) => false;
 
-    internal override float Merit(Flight flight, int step) => -Weight * Vector3.Distance(flight.LastPoseOf(body!).Position, goal.Position);
+    internal override float Merit(Flight flight, int step) =>
+        -Weight * Vector3.Distance(flight.LastPoseOf(body!).Position, goal.Position);
 
     /// <summary>The ball should also end up behind the body, ready for the next knock. A bomb has to get there in one.</summary>
     internal override float Shortfall(Flight flight, GroundMap map)

@@ -63,14 +63,16 @@ public class Waypoint(Place place, float radius) : Step(place.Name)
         var (position, drift) = (place.Position, Drift);
         for (var step = Math.Max(from, 1); step < flight.Points.Count; step++)
         {
-            if (Vector3.Distance(flight.Points[step], position + drift * Lead(step)) < radius && flight.SpeedAt(step) >= leastSpeed)
+            var expected = position + drift * Lead(step);
+            if (Vector3.Distance(flight.Points[step], expected) < radius && flight.SpeedAt(step) >= leastSpeed)
                 return step;
         }
         return null;
     }
 
     /// <summary>Whether the real ball, by being here, has done what was asked.</summary>
-    internal virtual bool IsMetAt(Vector3 ball, bool isAtRest) => effect is null && Vector3.Distance(ball, place.Position) < radius + Leeway;
+    internal virtual bool IsMetAt(Vector3 ball, bool isAtRest) =>
+        effect is null && Vector3.Distance(ball, place.Position) < radius + Leeway;
 
     /// <summary>How far a throw that has not reached the waypoint leaves it, in units of the way.</summary>
     internal virtual float Shortfall(Flight flight, GroundMap map) => map.Distance(flight.End, place);
