@@ -24,25 +24,5 @@ public sealed class TreasurePolygonArea : TreasureAreaBase
         return Transform;
     }
 
-    Vector3 Sample()
-    {
-        var vertices = Delaunay.ToVertexList(PickTriangle());
-
-        // Without the root the samples would crowd round the first vertex.
-        var outwards = MathF.Sqrt(Dice.Play.Next());
-        var point = Vector2.Lerp(vertices[0], Vector2.Lerp(vertices[1], vertices[2], Dice.Play.Next()), outwards);
-        return Transform.ToWorldPoint(new Vector3(point.X, 0, point.Y));
-    }
-
-    Triangle PickTriangle()
-    {
-        var rest = Dice.Play.Next() * _areaSum;
-        foreach (var triangle in triangles)
-        {
-            if (rest < triangle.Area)
-                return triangle;
-            rest -= triangle.Area;
-        }
-        throw new InvalidOperationException("Should not get here.");
-    }
+    Vector3 Sample() => Transform.ToWorldPoint(Triangle.PickByArea(triangles, _areaSum, Dice.Play).RandomPoint(Dice.Play));
 }
