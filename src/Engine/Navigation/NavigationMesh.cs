@@ -69,8 +69,8 @@ public sealed class NavigationMesh : Component
     protected override void OnDrawGizmos()
     {
         Gizmos.Color = Color.Blue;
-        foreach (var triangle in triangles)
-            triangle.DrawGizmo();
+        foreach (var edge in triangles.SelectMany(Edges))
+            Gizmos.Line(edge.From, edge.To);
     }
 
     static Corner[] Flatten(IEnumerable<Vector3> outline) => [.. outline.Select(Corner.Below)];

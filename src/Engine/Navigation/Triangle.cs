@@ -25,11 +25,4 @@ public readonly record struct Triangle(Corner A, Corner B, Corner C)
         var outwards = MathF.Sqrt(dice.Next());
         return Vector3.Lerp(A.OnGround, Vector3.Lerp(B.OnGround, C.OnGround, dice.Next()), outwards);
     }
-
-    public void DrawGizmo()
-    {
-        Gizmos.Line(A.OnGround, B.OnGround);
-        Gizmos.Line(B.OnGround, C.OnGround);
-        Gizmos.Line(C.OnGround, A.OnGround);
-    }
 }

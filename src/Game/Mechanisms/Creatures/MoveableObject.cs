@@ -28,7 +28,7 @@ public partial class MoveableObject : CommonDynamicObject
     /// <summary>Its velocity over whatever carries it.</summary>
     protected Vector3 OwnVelocity => _velocity - _connectionVelocity;
 
-    public void SetDestination(Vector3 destination) => (_destination, _arrive) = (destination, false);
+    public void SetDestination(Vector3 destination) => (_destination, _arrive, _moving) = (destination, false, true);
 
     public override void AddForce(Vector3 force, ForceMode mode)
     {

@@ -9,6 +9,7 @@ public sealed class Area : Component
 
     List<Triangle> _triangles = [];
     double _totalArea;
+    List<Vector3[]> _outlines = [];
     List<Vector3>? _gizmoPoints;
 
     public static List<Vector3> SamplePositions(Area area, int count) => area.Sample(count, Dice.Play);
@@ -24,19 +25,26 @@ public sealed class Area : Component
     {
         _triangles = Delaunay.Triangulate(Corners);
         _totalArea = _triangles.Sum(Delaunay.TriArea);
+        _outlines = [.. _triangles.Select(Delaunay.ToVertexList).Select(ClosedOutline)];
     }
 
     protected override void OnDrawGizmos()
     {
         if (_totalArea == 0)
             return;
-        foreach (var triangle in _triangles)
-            triangle.DrawGizmo();
+        foreach (var outline in _outlines)
+        {
+            for (var i = 1; i < outline.Length; i++)
+                Gizmos.Line(outline[i - 1], outline[i]);
+        }
 
         // With dice of its own, so that looking at the area does not change where anything goes.
         foreach (var point in _gizmoPoints ??= Sample(GizmoSamples, new Dice(seed: 0)))
             Gizmos.Box(point, new Vector3(GizmoSize));
     }
+
+    static Vector3[] ClosedOutline(List<Vector2> vertices) =>
+        [.. vertices.Append(vertices[0]).Select(vertex => new Vector3(vertex.X, 0, vertex.Y))];
 
     List<Vector3> Sample(int count, Dice dice) =>
         [.. Enumerable.Range(0, count).Select(_ => Triangle.PickByArea(_triangles, _totalArea, dice).RandomPoint(dice))];

@@ -11,7 +11,7 @@ public sealed class EulerYard : PrototypeYard
 
     protected override void Furnish(Scene scene)
     {
-        AddStage(scene, radius: 2);
+        AddStage(scene, radius: 3);
         var cat = AddCat(scene, Cats.Calico, Vector3.Up * 0.2f);
         cat.Transform.LocalRotation = Quaternion.FromEuler(-20, 160, 15);
         OnSpace(scene, cat.Add<TestLocalEulerAngle>().Test);

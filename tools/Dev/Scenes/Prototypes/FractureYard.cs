@@ -11,7 +11,7 @@ public sealed class FractureYard : PrototypeYard
 
     protected override void Furnish(Scene scene)
     {
-        AddStage(scene, radius: 4);
+        AddStage(scene, radius: 5);
         var block = AddBlock(scene, "Block", Vector3.Up * 1.8f, new Vector3(1.6f), Palette.Rock);
         block.Add(new Breakable { InnerColor = Palette.Cream });
         OnSpace(scene, block.Add<FractureManually>().Fracture);

@@ -21,7 +21,11 @@ public sealed class ShowcaseYard : PrototypeYard
             AddCat(scene, cat, outwards * Vector3.Forward * RingRadius).Transform.Rotation = outwards;
         }
         var extent = Bounds.Around(Vector3.Zero, new Vector3(2 * Radius, 1, 2 * Radius));
-        scene.Add(LevelCamera.Build(ball: null, new Pose(Vector3.Zero), extent).SceneObject);
+        var control = LevelCamera.Build(ball: null, new Pose(Vector3.Zero), extent);
+
+        // In a level it is the opening shot that backs the overview off and turns it to the middle.
+        control.OnStateChanged.Listen(control.previewState.SetEndState);
+        scene.Add(control.SceneObject);
         scene.Add("Showcase").Add<ElementCollectionControl>();
     }
 }

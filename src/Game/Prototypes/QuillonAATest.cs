@@ -1,0 +1,15 @@
+namespace Test;
+
+/// <summary>M turns on the vignette of the fallback effect.</summary>
+public sealed class QuillonAATest : Component
+{
+    const float VignetteAmount = 0.4f;
+
+    public FallbackEffect setting = null!;
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(Key.M))
+            (setting.ShowsVignette, setting.VignetteAmount) = (true, VignetteAmount);
+    }
+}
