@@ -13,6 +13,7 @@ public sealed class FractureYard : PrototypeYard
     {
         AddStage(scene, radius: 5);
         var block = AddBlock(scene, "Block", Vector3.Up * 1.8f, new Vector3(1.6f), Palette.Rock);
+        block.Transform.Rotation = Quaternion.FromEuler(35, 20, 40);
         block.Add(new Breakable { InnerColor = Palette.Cream });
         OnSpace(scene, block.Add<FractureManually>().Fracture);
     }
