@@ -10,11 +10,11 @@ public partial class Driver
 
     public static PlayerBall LevelBall => LevelManager.Instance.BallInstance;
 
-    /// <summary>Goes from the lobby into a level, and waits until the first throw can be made.</summary>
+    /// <summary>Goes from the lobby into a level and through its tutorial, until the player is free to throw.</summary>
     public void PlayLevel(ELevel level, EPlayMode mode = EPlayMode.Classic)
     {
         EnterLevel(level, mode);
-        Until(() => CanAim);
+        FollowTutorial();
         Seconds(ArrivalSeconds);
     }
 

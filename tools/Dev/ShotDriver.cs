@@ -60,7 +60,7 @@ public sealed class ShotDriver : Driver
         Until(() => CameraControl.Existing is not null && LevelManager.Existing is not null);
         Seconds(CameraControl.Instance.previewState.enterDistanceDuration);
         Take($"{prefix}overview");
-        Until(() => CanAim);
+        FollowTutorial();
         Seconds(1);
         Aim(LevelManager.Instance.birthPoint!.Forward, strength: 0.8f);
         Take($"{prefix}play");

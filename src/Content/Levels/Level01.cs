@@ -1,5 +1,6 @@
 using Tumblecat.Content.Kit;
 using Tumblecat.Content.Models;
+using Tumblecat.Content.Tutorials;
 
 namespace Tumblecat.Content.Levels;
 
@@ -53,6 +54,8 @@ public sealed class Level01 : LevelDesign
         home['1'].Treasure();
         home['2'].Treasure();
         garden['3'].Treasure();
+        level.TeachFirstSteps(target: home['F'], nextGoal: garden['F']);
+        level.TeachTreasureHunt(target: home['F'].Left(1.5f));
         level.OverviewFrom = new Vector3(0.8f, 0.7f, -0.55f);
     }
 }

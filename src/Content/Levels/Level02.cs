@@ -1,5 +1,6 @@
 using Tumblecat.Content.Kit;
 using Tumblecat.Content.Models;
+using Tumblecat.Content.Tutorials;
 
 namespace Tumblecat.Content.Levels;
 
@@ -11,19 +12,21 @@ public sealed class Level02 : LevelDesign
 
     protected override void Describe(LevelBuilder level)
     {
-        level.Allowance.initThrowCount = 3;
+        level.Allowance.initThrowCount = 4;
 
         // The first rack stands dead ahead.
         var lane = level.Start(width: 4).Verges(2).Straight(3).Kerbs().Straight(10);
-        level.Goal(lane.End.PinRack());
+        var firstRack = level.Goal(lane.End.PinRack());
         lane.At(1).Left(3).Treasure();
 
         // The second has to be lined up first, by a throw that rides the kerb round the hairpin.
         lane.Verges(0).TurnRight(radius: 5, degrees: 180).Slope(5, rise: -1);
         lane.At(21).Left(1.2f).Treasure();
-        lane.End.EnergyRow(count: 5, spacing: 1);
+        var energy = lane.End;
+        energy.EnergyRow(count: 5, spacing: 1);
         lane.Verges(1).Straight(8);
         level.Goal(lane.End.PinRack());
+        level.TeachStrikes(lane.Beginning, firstRack, nextRack: lane.End, energy.Behind(1));
 
         // The third stands off to one side, behind a block.
         lane.Verges(0).TurnLeft(radius: 5, degrees: 180).Slope(5, rise: -1);

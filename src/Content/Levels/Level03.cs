@@ -1,5 +1,6 @@
 using Tumblecat.Content.Kit;
 using Tumblecat.Content.Models;
+using Tumblecat.Content.Tutorials;
 
 namespace Tumblecat.Content.Levels;
 
@@ -29,7 +30,7 @@ public sealed class Level03 : LevelDesign
             """);
         level.Start(lake['S']);
         var bridge = lake['B'].Ahead(0.5f);
-        bridge.GlowingBridge(length: 4, width: 3);
+        var glow = bridge.GlowingBridge(length: 4, width: 3, glowing: false);
         bridge.Ahead(2).Gem();
         level.Goal(lake['F'].Flag());
 
@@ -53,6 +54,7 @@ public sealed class Level03 : LevelDesign
         lake['1'].Treasure();
         lake['2'].Treasure();
         wall['3'].Treasure();
+        level.TeachRollback(lake['S'].Facing(lake['a']), lake['F'], glow, beforeWall: lake['F'].Ahead(1));
         level.OverviewFrom = new Vector3(0.85f, 0.5f, -0.7f);
     }
 }

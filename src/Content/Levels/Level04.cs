@@ -49,6 +49,7 @@ public sealed class Level04 : LevelDesign
         back.Right(3.5f).Behind(3).Treasure();
         level.ShadowHandover();
         level.PlayElevation = 36;
+        level.OpenWith(front.Turn(180).HeldShot(distance: 12));
         level.OverviewFrom = new Vector3(0.8f, 0.62f, 0.75f);
     }
 

@@ -36,7 +36,9 @@ public sealed class Level05 : LevelDesign
         moon.Top.Gem();
         moon.Toward(new Vector3(0.7f, 0.7f, -0.4f)).Tree();
         Hop(moon.Top, moon, home);
-        level.Goal(home.Toward(new Vector3(0.7f, 0.7f, -0.5f)).LockedFlag(until: rack));
+        var finish = home.Toward(new Vector3(0.7f, 0.7f, -0.5f));
+        level.Goal(finish.LockedFlag(until: rack));
+        level.OpenWith(finish.Facing(home.Top).OrbitShot(degrees: 70, distance: 8, elevation: 25));
 
         level.Purge(home.Left.Rooster(), gemstone.Front.Rooster(), giant.Top.Rooster(giant.Top.Right(3)), moon.Right.Rooster());
         home.Bottom.Treasure();

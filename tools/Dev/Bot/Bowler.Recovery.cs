@@ -23,6 +23,7 @@ public sealed partial class Bowler
     void AwaitTurn()
     {
         const float LastPinsSeconds = 4;
+        game.FollowTutorial(patience: Patience);
         game.Until(() => Level.IsLevelFinish || (!Level.IsBallDied && Driver.CanAim), Patience, "the next turn");
         game.TryUntil(() => Level.IsLevelSuccess || !IsARackFalling, patience: 10);
         if (Level.IsLevelFailed && !game.TryUntil(() => Level.IsLevelSuccess, LastPinsSeconds))
@@ -36,9 +37,15 @@ public sealed partial class Bowler
     {
         if (!Level.BallInstance.Throwing && Driver.CanAim)
             throw GiveUp("the game refused a throw");
-        if (!game.TryUntil(() => Level.IsLevelFinish || Level.IsBallDied || !Level.BallInstance.Throwing, LongestThrowSeconds))
-            throw GiveUp("the ball never comes to rest");
+        while (!IsOver())
+        {
+            if (!game.TryUntil(() => IsOver() || Driver.IsTutorialPaused, LongestThrowSeconds))
+                throw GiveUp("the ball never comes to rest");
+            game.HeedTutorial();
+        }
         return Level.IsBallDied;
+
+        static bool IsOver() => Level.IsLevelFinish || Level.IsBallDied || !Level.BallInstance.Throwing;
     }
 
     void Review(Attempt attempt, bool hasDied)

@@ -37,6 +37,9 @@ public static class AimControls
         };
     }
 
+    /// <summary>The part of the stick that is pulled.</summary>
+    public static Image FaceOf(OperationUI controls) => controls.joystickScript.Knob.SceneObject.FindNamed("Face")!.Get<Image>();
+
     static (Joystick Stick, Image Bubble) Stick(Component panel)
     {
         var box = panel.Box("Stick", StickSize, StickSize);

@@ -50,10 +50,13 @@ public static partial class HudScreen
         var buttons = panel.Row("Buttons", gap: 44).Padded(60, Look.Margin);
         hud.operationPanel = buttons.Rect;
         AddRollback(buttons, hud);
-        hud.viewToggle = buttons.SwapToggle("View", whenOn: Icons.Cat, whenOff: Icons.Globe, SideButtonSize);
+
+        // Each button has a place of its own in the row, which it keeps while a tutorial hides or lifts it.
+        hud.viewToggleRect = buttons.Box("View place", SideButtonSize, SideButtonSize);
+        hud.resetViewRect = buttons.Box("Reset place", SideButtonSize, SideButtonSize);
+        hud.viewToggle = hud.viewToggleRect.SwapToggle("View", whenOn: Icons.Cat, whenOff: Icons.Globe, SideButtonSize);
         hud.viewToggle.Add(new ViewToggleHelper());
-        hud.resetViewBtn = buttons.RoundButton("ResetView", Icons.Focus, size: SideButtonSize);
-        (hud.viewToggleRect, hud.resetViewRect) = (hud.viewToggle.Rect, hud.resetViewBtn.Rect);
+        hud.resetViewBtn = hud.resetViewRect.RoundButton("ResetView", Icons.Focus, size: SideButtonSize);
     }
 
     static void AddRollback(Component row, GamePlayView hud)

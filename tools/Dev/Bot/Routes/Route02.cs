@@ -1,7 +1,11 @@
 namespace Tumblecat.Dev.Bot.Routes;
 
-/// <summary>The three racks, from the top terrace down.</summary>
+/// <summary>From the top terrace down. The first rack is the tutorial's, which may set it up anew.</summary>
 public sealed class Route02 : Route
 {
-    protected override void Describe() => Goals();
+    protected override void Describe()
+    {
+        Goal(1);
+        Goal(2);
+    }
 }
