@@ -30,6 +30,10 @@ public sealed class PrototypeYardTests : EngineTest
             Assert.InRange(ball.Transform.Position.Length(), 3, 6);
         }
         Assert.Contains(Lines, line => line.Message.StartsWith("Gravity change last "));
+
+        ball.speed = 3;
+        Tap(Key.Space);
+        Near.Equal(Vector3.Forward * 3, ball.Get<Body>().Velocity, 0.5f);
     }
 
     [Fact]
@@ -42,11 +46,15 @@ public sealed class PrototypeYardTests : EngineTest
     }
 
     [Fact]
-    public void TheMoverGoesThereAndBack()
+    public void TheMoverGoesThereAndBackOrStaysAtTheEnd()
     {
         var test = Open<MoveableObjectTest>("mover");
         foreach (var point in new[] { 0, 1, 2, 1, 0 })
             Until(() => Vector3.Distance(test.Transform.Position, test.path.GetPoint(point)) < 0.6f, patience: 4);
+
+        test.pathMode = EPathMode.Once;
+        Seconds(6);
+        Near.Equal(test.path.GetPoint(2), test.Transform.Position, 0.6f);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-/// <summary>The early form of the throw preview: it throws a copy of a body in a second world and draws where that goes.</summary>
+/// <summary>The early form of the throw preview: it throws a body's copy in a second world and draws its way.</summary>
 public sealed class PhysicsSimulationTest : Component
 {
     const float GizmoLength = 2;
