@@ -28,5 +28,5 @@ public static class CameraLooks
         }
     }
 
-    static PostVolume Volume() => new() { SharedProfile = new PostProfile { Bloom = new() { Threshold = 0.85f, Intensity = 0.5f } } };
+    static PostVolume Volume() => new() { SharedProfile = new PostProfile { Bloom = new() { Threshold = 0.78f, Intensity = 0.7f } } };
 }

@@ -73,7 +73,12 @@ public sealed partial class LevelBuilder
             fadeSpeed = 100,
         });
         var unheeded = ConstDefine.Layers.Water | (LayerSet)ConstDefine.Layers.Debris | ConstDefine.Layers.Rubble;
-        fading.Add(new ObscuredOpacityDither { obscureMask = LayerSet.All.Without(unheeded), checkObstruction = true });
+        fading.Add(new ObscuredOpacityDither
+        {
+            ditherOpacity = 0.32f,
+            obscureMask = LayerSet.All.Without(unheeded),
+            checkObstruction = true,
+        });
         foreach (var solid in Root.Tree(includeInactive: true).Where(WouldHideBall))
             solid.Add(new ColliderReferenceRenderer { referenceGameObject = [solid] });
     }

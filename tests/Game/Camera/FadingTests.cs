@@ -8,8 +8,8 @@ public sealed class FadingTests : GameTest
 
     [Theory]
     [InlineData("ground", 0.25f, 0.25f)]
-    [InlineData("wall", 0.5f, 1)]
-    [InlineData("untagged fixture", 0.5f, 1)]
+    [InlineData("wall", 0.32f, 1)]
+    [InlineData("untagged fixture", 0.32f, 1)]
     public void What_hides_the_ball_fades_until_the_overview_is_shown(string kind, float faded, float withSettingOff)
     {
         Renderer screen = null!;

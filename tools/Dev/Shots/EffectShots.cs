@@ -23,6 +23,7 @@ public sealed class EffectShots : ShotScript
         Pair(game, "depth-of-field", isOn => (isOn ? (Action)Looks.EnableDepthOfField : Looks.DisableDepthOfField)());
         Pair(game, "failure", isOn => (isOn ? (Action)Looks.FailEffect : Looks.ResetEffect)());
         game.Click("Pause");
+        game.Seconds(1);
         Pair(game, "backdrop", isOn => Looks.FrostpaneSource!.Enabled = isOn);
 
         game.PlayLevel(ELevel.Level_04);
