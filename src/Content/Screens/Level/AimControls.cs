@@ -5,7 +5,7 @@ namespace Tumblecat.Content.Screens;
 /// <summary>The stick, the angle slider, the cancel zone and the dotted preview of a throw.</summary>
 public static class AimControls
 {
-    const float StickSize = 300, KnobSize = 132, CancelSize = 168, CountersHeight = 170;
+    const float StickSize = 300, KnobSize = 132, CancelSize = 168, CountersHeight = 200;
 
     static readonly RoundedSprite CancelRing = Look.Round with { Rim = 10 };
 
