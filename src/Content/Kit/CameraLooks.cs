@@ -28,5 +28,6 @@ public static class CameraLooks
         }
     }
 
-    static PostVolume Volume() => new() { SharedProfile = new PostProfile { Bloom = new() { Threshold = 0.78f, Intensity = 0.7f } } };
+    static PostVolume Volume() =>
+        new() { SharedProfile = new PostProfile { Bloom = new() { Threshold = 0.78f, Intensity = 0.7f } } };
 }

@@ -64,7 +64,7 @@ public abstract class GuideBase : Component
     }
 
     // An animator on real time would otherwise call its steps behind the pause menu.
-    protected override void OnFrame() => _anim?.Speed = _paused || Clock.Scale == 0 ? 0 : 1;
+    protected override void OnFrame() => _anim?.Speed = _paused || Clock.IsStopped ? 0 : 1;
 
     protected override void OnDestroy() => Signals.Clear();
 
