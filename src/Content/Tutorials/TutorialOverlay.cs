@@ -42,7 +42,6 @@ public sealed class TutorialOverlay
         var canvas = ScreenKit.NewCanvas("Overlay", CanvasOrder.Tutorial);
         Stage.AddChild(canvas.SceneObject);
         var screen = canvas.Group("Screen");
-        screen.Add(new AwayInPhotoMode());
         screen.Shape(Veil, null, Look.Veil.WithAlpha(0.42f)).Stretched().Hidden();
         mask = screen.TapArea(Mask).Hidden();
         Front = screen.Box("Front").Stretched();

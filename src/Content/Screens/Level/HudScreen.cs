@@ -36,7 +36,7 @@ public static partial class HudScreen
 
     static void AddScore(View view, GamePlayView hud)
     {
-        var place = view.Box("Score", 440, 130).At(Anchor.TopRight, Look.Margin, 190);
+        var place = view.Box("Score", 440, 130).At(Anchor.TopRight, Look.Margin, 250);
         hud.scoreTxt = place.Figure("", 96).Outlined().Colored(Palette.Gold).Sized(420, 130);
         (hud.strikeSound, hud.missSound) = (Sfx.Strike, Sfx.Miss);
     }
