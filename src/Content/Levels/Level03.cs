@@ -54,7 +54,7 @@ public sealed class Level03 : LevelDesign
         lake['1'].Treasure();
         lake['2'].Treasure();
         wall['3'].Treasure();
-        level.TeachRollback(lake['S'].Facing(lake['a']), lake['F'], glow, beforeWall: lake['F'].Ahead(1));
+        level.TeachRollback(lake['S'].Facing(lake['a']), lake['F'], glow, beforeWall: ramp.At(0.5f));
         level.OverviewFrom = new Vector3(0.85f, 0.5f, -0.7f);
     }
 }

@@ -8,7 +8,7 @@ public sealed record AimTarget(SimulateDestinationFlag Flag, SceneObject Circle,
 {
     public const string Marks = "Aim marks";
 
-    const float Radius = 1.3f;
+    const float Radius = 1.4f;
 
     public static AimTarget At(Spot spot, TutorialOverlay overlay)
     {
@@ -20,7 +20,7 @@ public sealed record AimTarget(SimulateDestinationFlag Flag, SceneObject Circle,
         var circle = marks.AddChild("Circle");
         var spark = Particles.OnDemand(Particles.Achieve, marks, Vector3.Up * BallKit.Radius);
         var (waiting, found) = (Beacon(marks, Particles.GoldBeacon, Palette.Gold), Beacon(marks, Particles.TealBeacon, Palette.Teal));
-        AddRing(circle, Radius + 0.22f, width: 0.08f, Palette.Cream);
+        AddRing(circle, Radius + 0.3f, width: 0.08f, Palette.Cream);
         circle.SetActive(false);
         return new AimTarget(trigger.Add<SimulateDestinationFlag>(), circle, waiting, found, spark);
     }
@@ -29,14 +29,14 @@ public sealed record AimTarget(SimulateDestinationFlag Flag, SceneObject Circle,
     public static ParticleSystem Beacon(SceneObject parent, SceneObject effect, Color color, float radius = Radius)
     {
         var beacon = parent.AddChild(effect.Copy());
-        AddRing(beacon, radius, width: 0.22f, color);
+        AddRing(beacon, radius, width: 0.36f, color);
         beacon.SetActive(false);
         return beacon.Get<ParticleSystem>();
     }
 
     static void AddRing(SceneObject parent, float radius, float width, Color color)
     {
-        var mesh = MeshBuilder.Make(m => m.Paint(color).Lathe(32, (radius + width / 2, 0), (radius, 0.09f), (radius - width / 2, 0)));
+        var mesh = MeshBuilder.Make(m => m.Paint(color).Lathe(32, (radius + width / 2, 0), (radius, width / 2), (radius - width / 2, 0)));
         var ring = parent.AddPart("Ring", mesh);
         (ring.Material, ring.CastsShadow) = (new Material { Emission = color.Shaded(0.2f) }, false);
     }

@@ -9,7 +9,7 @@ public static class RollbackTutorial
 {
     const string Watch = "guide_watch", Undo = "guide_undo", Left = "guide_undo_left", Bridge = "guide_bridge", Wall = "guide_wall";
     const string UndoFrame = "Undo frame";
-    const float PoorThrowSpeed = 4.4f;
+    const float PoorThrowSpeed = 5.4f;
 
     /// <summary>The wind-up after the camera has arrived, and the roll.</summary>
     const float WatchSeconds = 3.2f;
@@ -32,7 +32,7 @@ public static class RollbackTutorial
         {
             var button = level.Interface.Hud.rollbackBtn.Rect;
             AddCards(overlay);
-            overlay.Frame(UndoFrame, around: button);
+            overlay.Frame(UndoFrame, around: level.Interface.Hud.lifeTxt.Rect.Parent);
             var guide = overlay.Run(new GuideControl_3
             {
                 guideClickTrans = overlay.Pointer(TutorialOverlay.ClickFrame),

@@ -17,7 +17,7 @@ public static class StrikeTutorial
     const string RolledUp = "rolled up", NearEnergy = "near energy";
 
     /// <summary>The tutorial's own throw: its speed, and how far that rolls.</summary>
-    const float RollUpSpeed = 3.4f, RollUpDistance = 2.2f;
+    const float RollUpSpeed = 4.5f, RollUpDistance = 2.2f;
 
     static StateGraph States => field ??= new StateGraph(
             Blank("Idle"),
@@ -25,7 +25,8 @@ public static class StrikeTutorial
             Page("Count", Count).Dimmed().Show(CountFrame).UntilClicked(),
             Page("Spent", Spent).Dimmed().Show(CountFrame).UntilClicked(),
             Blank("GuideThrowCountEnd").Masked(),
-            Blank("RollUp", 0.3f).Masked().Call(0.3f, nameof(GuideControl_2.FakeThrow)),
+            // It comes round again only if the throw has been taken back from the pause menu.
+            new Clip("RollUp", 4, loops: true).Masked().Call(0.3f, nameof(GuideControl_2.FakeThrow)),
             Blank("ShowRack").Masked().Call(0, nameof(GuideControl_2.GuideHitPin)),
             Page("GuideHitPin1", Strike, Shots.TransitionSeconds).Masked().UntilClicked(),
             Blank("GuideHitPin1End", Shots.TransitionSeconds).Masked(),

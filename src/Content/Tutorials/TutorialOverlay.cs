@@ -4,8 +4,8 @@ using Tumblecat.Content.Screens;
 namespace Tumblecat.Content.Tutorials;
 
 /// <summary>
-/// What a tutorial lays over the HUD, from the back: a veil, the mask that takes the clicks, the pieces lifted above it,
-/// frames, cards and the invitation to click on. All is hidden until a clip or a step shows it.
+/// What a tutorial lays over the HUD, from the back: a veil, cards, the mask that takes the clicks, the pieces lifted
+/// above it, frames and the invitation to click on. All is hidden until a clip or a step shows it.
 /// </summary>
 public sealed class TutorialOverlay
 {
@@ -14,10 +14,10 @@ public sealed class TutorialOverlay
     /// <summary>The card that rewards a step.</summary>
     public const string Praise = "guide_praise";
 
-    const float CardWidth = 940, CardHeight = 200, PictureSize = 170;
+    const float CardWidth = 860, CardHeight = 200, PictureSize = 160;
 
-    /// <summary>Above the zoom slider, and below the cat.</summary>
-    const float CardBottom = 204;
+    /// <summary>A card covers the zoom slider rather than the scene.</summary>
+    const float CardBottom = 66;
 
     static readonly RoundedSprite FrameRim = Look.Round with { Rim = 10 };
 
@@ -43,10 +43,11 @@ public sealed class TutorialOverlay
         Stage.AddChild(canvas.SceneObject);
         var screen = canvas.Group("Screen");
         screen.Shape(Veil, null, Look.Veil.WithAlpha(0.42f)).Stretched().Hidden();
+        cards = screen.Group(Cards);
         mask = screen.TapArea(Mask).Hidden();
         Front = screen.Box("Front").Stretched();
-        (frames, cards) = (screen.Group("Frames"), screen.Group(Cards));
-        frames.BlocksPointer = cards.BlocksPointer = false;
+        frames = screen.Group("Frames");
+        frames.BlocksPointer = false;
         hint = AddHint(screen);
     }
 
@@ -92,7 +93,7 @@ public sealed class TutorialOverlay
 
     public void AddPraise()
     {
-        var pill = cards.Pill(Praise, Tone.Go, height: 110).CenteredOn(Anchor.Bottom, y: CardBottom + CardHeight / 2).Hidden();
+        var pill = cards.Pill(Praise, Tone.Go, height: 110).CenteredOn(Anchor.Bottom, y: CardBottom + CardHeight).Hidden();
         pill.Icon(Icons.Check, 56, Tone.Go.Content);
         pill.Text(Praise, 52).Bold().Colored(Tone.Go.Content);
     }
@@ -122,13 +123,13 @@ public sealed class TutorialOverlay
     public UiRect Remark(string term)
     {
         var place = frames.Box(term).Hidden();
-        place.Text(term, 34).Outlined().WrappedAt(440);
+        place.Box("Remark").Text(term, Look.SmallSize).Outlined().WrappedAt(220).CenteredOn(Anchor.Center, y: 160);
         return place;
     }
 
     static CanvasGroup AddHint(Component screen)
     {
-        var pill = screen.Pill("Click on", Tone.Dark, height: 64).CenteredOn(Anchor.Bottom, y: CardBottom - 6).Hidden();
+        var pill = screen.Pill("Click on", Tone.Dark, height: 60).CenteredOn(Anchor.Bottom, y: CardBottom - 20).Hidden();
         pill.Icon(Icons.Mouse, 34, Tone.Dark.Content);
         pill.Text("guide_continue", 32).Bold().Colored(Tone.Dark.Content);
         return pill.Add(new CanvasGroup { BlocksPointer = false });
@@ -137,12 +138,12 @@ public sealed class TutorialOverlay
     /// <returns>The column of its texts.</returns>
     StackLayout Card(string term, Action<UiRect> paint)
     {
-        var card = cards.Shape(term, Look.Card, Palette.Cream).Add(new StackLayout { Direction = Axis.Horizontal, Spacing = 24, FitsHeight = true });
-        card.Padded(32, 26).Wide(CardWidth).At(Anchor.Bottom, y: CardBottom).Hidden().MinSize = new Vector2(0, CardHeight);
+        var card = cards.Card(term, CardWidth).Padded(28, 26).At(Anchor.Bottom, y: CardBottom).Hidden();
+        (card.Direction, card.Spacing) = (Axis.Horizontal, 20);
         paint(card.Box("Picture", PictureSize, CardHeight - 52));
-        var texts = card.Column("Texts", gap: 6).Wide(CardWidth - PictureSize - 88).Aligned(Anchor.Left);
-        texts.Text($"{term}_title", 46).Bold().Across().Aligned(Anchor.Left);
-        texts.Paragraph(term, 34).Aligned(Anchor.Left);
+        var texts = card.Column("Texts", gap: 6).Wide(CardWidth - PictureSize - 76).Aligned(Anchor.Left);
+        texts.Text($"{term}_title", 44).Bold().Across().Aligned(Anchor.Left);
+        texts.Paragraph(term, 32).Aligned(Anchor.Left);
         return texts;
     }
 }

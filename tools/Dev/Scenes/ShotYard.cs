@@ -5,7 +5,7 @@ namespace Tumblecat.Dev.Scenes;
 /// <summary>A lane with a trip line for each kind of scripted shot.</summary>
 public sealed class ShotYard : LevelYard
 {
-    public const float FirstLine = 5, LineSpacing = 6;
+    const float FirstLine = 5, LineSpacing = 6;
 
     public override string Name => "shot-yard";
 

@@ -9,7 +9,7 @@ public sealed class TutorialShots : ShotScript
     const int SheetColumns = 3;
 
     /// <summary>For a card to have come in, and the invitation to click on to be seen.</summary>
-    const float CardSeconds = 0.4f, HintSeconds = 1.6f;
+    const float CardSeconds = 0.4f, HintSeconds = 2.3f;
 
     static readonly (string Name, ELevel Level, EPlayMode Mode)[] Tutorials =
     [
@@ -76,6 +76,7 @@ public sealed class TutorialShots : ShotScript
         if (Driver.IsTutorialPaused)
             game.HeedTutorial();
         game.Until(() => Driver.CanAim);
+        game.Seconds(2 * CardSeconds);
         game.Aim(Vector3.Forward, 0.45f);
         game.Seconds(CardSeconds);
         game.Release();

@@ -28,8 +28,8 @@ public static class TreasurePieces
         return treasure.Add(new HiddenTreasure
         {
             treasureGo = chest,
-            appearEffect = Effect(Particles.Sparkle),
-            loopEffect = Effect(Particles.Glitter),
+            appearEffect = OnRealTime(Effect(Particles.Sparkle)),
+            loopEffect = OnRealTime(Effect(Particles.Glitter)),
             collectEffect = Effect(Particles.Puff),
             coinEffect = Effect(Particles.Coins),
             treasureGlowEffect = Effect(Particles.GoldBeacon),
@@ -47,5 +47,12 @@ public static class TreasurePieces
         var mesh = arrow.AddPart("Arrow", Items.Arrow, new Vector3(0, 0, 1.4f));
         mesh.OwnMaterial.Color = Palette.Gold;
         return arrow.Add(new TreasureArrow { arrowMesh = mesh, normalColor = Palette.Gold.Shaded(0.25f) });
+    }
+
+    /// <summary>The first glitter has to be seen through the tutorial's slow motion.</summary>
+    static ParticleSystem OnRealTime(ParticleSystem effect)
+    {
+        effect.SceneObject.FindAllBelow<ParticleSystem>(includeInactive: true).ForEach(part => part.UsesUnscaledTime = true);
+        return effect;
     }
 }

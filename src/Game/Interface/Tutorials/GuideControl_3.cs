@@ -64,6 +64,14 @@ public sealed class GuideControl_3 : GuideControl
         triggerShotrig.TransitionOutEnd.Listen(GuideRollback);
     }
 
+    // The throw may have been taken back from the pause menu, and the HUD would then lock the only way on.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (guideClickTrans.SceneObject.IsSwitchedOn && !Level.BallInstance.Throwing)
+            RollbackButton.Interactable = true;
+    }
+
     IEnumerable<Wait> MakePoorThrow()
     {
         Announce(EGuideStep.step_1_enter_wall);

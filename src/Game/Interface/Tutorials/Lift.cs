@@ -29,7 +29,7 @@ public sealed class Lift
     static void Swap(UiRect leaving, UiRect coming)
     {
         (coming.AnchorMin, coming.AnchorMax, coming.Pivot) = (leaving.AnchorMin, leaving.AnchorMax, leaving.Pivot);
-        (coming.Size, coming.Position) = (leaving.Size, leaving.Position);
+        (coming.Size, coming.Position, coming.Floats) = (leaving.Size, leaving.Position, leaving.Floats);
         coming.Transform.SetSiblingIndex(leaving.Transform.Parent!.Children.TakeWhile(child => child != leaving.Transform).Count());
     }
 }
