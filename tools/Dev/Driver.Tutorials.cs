@@ -12,8 +12,8 @@ public partial class Driver
     public event Action? Instructed;
 
     /// <summary>The name of the tutorial's card that is on the screen.</summary>
-    public static string? TutorialCard =>
-        Sight.All<Image>().FirstOrDefault(image => image.Transform.Parent?.SceneObject.Name == TutorialOverlay.Cards)?.SceneObject.Name;
+    public static string? TutorialCard => Sight.All<Image>()
+        .FirstOrDefault(image => image.Transform.Parent?.SceneObject.Name == TutorialOverlay.Cards)?.SceneObject.Name;
 
     /// <summary>A tutorial waits for a click to go on.</summary>
     public static bool IsTutorialPaused => Guide is { IsPaused: true };
@@ -72,7 +72,8 @@ public partial class Driver
             FirstTutorial.Pan => () => Sweep(PointerSource.SecondButton),
             FirstTutorial.Zoom => TurnWheel,
             FirstTutorial.Pull or FirstTutorial.Retry or TreasureTutorial.Search => ThrowAtRing,
-            _ when CanAim && Showing(StrikeTutorial.Beacon)?.FindBelow<ParticleSystem>() is { } beacon => () => TryStrike(beacon.Transform),
+            _ when CanAim && Showing(StrikeTutorial.Beacon)?.FindBelow<ParticleSystem>() is { } beacon =>
+                () => TryStrike(beacon.Transform),
             _ => null,
         };
     }

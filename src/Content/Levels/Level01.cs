@@ -17,7 +17,7 @@ public sealed class Level01 : LevelDesign
              .1...w....
              ...===....
             ....=F=======
-            .^..========E
+            .*..========E
             ....=========
             ....===....
             .~~.===..^.
@@ -51,6 +51,9 @@ public sealed class Level01 : LevelDesign
         garden['r'].Turn(90).Fence(3);
 
         level.Purge(home['a'].Rooster(), bridge.At(4).Rooster(bridge.At(7)), garden['b'].Rooster());
+
+        // The first chest has to be seen glittering from the start, with no tree before it.
+        home['1'].Behind(2).Clear(2.5f);
         home['1'].Treasure();
         home['2'].Treasure();
         garden['3'].Treasure();

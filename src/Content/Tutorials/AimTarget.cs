@@ -4,7 +4,8 @@ using Tumblecat.Content.Models;
 namespace Tumblecat.Content.Tutorials;
 
 /// <summary>A ring on the ground that a tutorial has the player aim at: gold until the preview reaches it, then teal.</summary>
-public sealed record AimTarget(SimulateDestinationFlag Flag, SceneObject Circle, ParticleSystem Waiting, ParticleSystem Found, ParticleSystem Spark)
+public sealed record AimTarget(
+    SimulateDestinationFlag Flag, SceneObject Circle, ParticleSystem Waiting, ParticleSystem Found, ParticleSystem Spark)
 {
     public const string Marks = "Aim marks";
 
@@ -14,12 +15,14 @@ public sealed record AimTarget(SimulateDestinationFlag Flag, SceneObject Circle,
     {
         // The trigger belongs to the level, so that the preview has a copy of it.
         var trigger = spot.Clear(Radius).Add("Aim target");
-        trigger.Add(new SphereCollider { IsTrigger = true, Radius = Radius - BallKit.Radius, Center = Vector3.Up * BallKit.Radius });
+        var middle = Vector3.Up * BallKit.Radius;
+        trigger.Add(new SphereCollider { IsTrigger = true, Radius = Radius - BallKit.Radius, Center = middle });
 
         var marks = spot.Under(overlay.Stage).Add(Marks);
         var circle = marks.AddChild("Circle");
-        var spark = Particles.OnDemand(Particles.Achieve, marks, Vector3.Up * BallKit.Radius);
-        var (waiting, found) = (Beacon(marks, Particles.GoldBeacon, Palette.Gold), Beacon(marks, Particles.TealBeacon, Palette.Teal));
+        var spark = Particles.OnDemand(Particles.Achieve, marks, middle);
+        var waiting = Beacon(marks, Particles.GoldBeacon, Palette.Gold);
+        var found = Beacon(marks, Particles.TealBeacon, Palette.Teal);
         AddRing(circle, Radius + 0.3f, width: 0.08f, Palette.Cream);
         circle.SetActive(false);
         return new AimTarget(trigger.Add<SimulateDestinationFlag>(), circle, waiting, found, spark);
@@ -36,7 +39,8 @@ public sealed record AimTarget(SimulateDestinationFlag Flag, SceneObject Circle,
 
     static void AddRing(SceneObject parent, float radius, float width, Color color)
     {
-        var mesh = MeshBuilder.Make(m => m.Paint(color).Lathe(32, (radius + width / 2, 0), (radius, width / 2), (radius - width / 2, 0)));
+        var mesh = MeshBuilder.Make(m => m.Paint(color)
+            .Lathe(32, (radius + width / 2, 0), (radius, width / 2), (radius - width / 2, 0)));
         var ring = parent.AddPart("Ring", mesh);
         (ring.Material, ring.CastsShadow) = (new Material { Emission = color.Shaded(0.2f) }, false);
     }

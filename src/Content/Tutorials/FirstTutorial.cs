@@ -15,6 +15,9 @@ public static class FirstTutorial
     const string Globe = "guide_globe", Overview = "guide_overview", GoalFrame = "Goal frame";
     const float PraiseSeconds = 0.9f;
 
+    /// <summary>The views cannot be switched until the shot has given the camera back.</summary>
+    const float ReturnSeconds = Shots.TransitionSeconds + 0.2f;
+
     static StateGraph States => field ??= new StateGraph(
             Blank("Idle"),
             Page("OneFingerDrag", Rotate),
@@ -32,7 +35,7 @@ public static class FirstTutorial
             Blank("GuideOperationEnd"),
             Page("GuideDestination", Flag).Masked().Show(GoalFrame),
             Page("GuideDestination2", NextFlag, Shots.TransitionSeconds).Masked().UntilClicked(),
-            Blank("GuideDestinationEnd", Shots.TransitionSeconds + 0.2f).Masked().Call(float.MaxValue, nameof(GuideControl_1.GuideSwitchView)),
+            Blank("GuideDestinationEnd", ReturnSeconds).Masked().Call(ReturnSeconds, nameof(GuideControl_1.GuideSwitchView)),
             Page("GuideFocusView", Globe).Dimmed().Call(0, nameof(GuideControl_1.ShowSwitchViewButton)),
             Blank("GuideFocusViewEnd").Masked(),
             Page("GuideWorldView", Overview).Masked().UntilClicked(),

@@ -5,7 +5,8 @@ namespace Tumblecat.Content.Tutorials;
 /// <summary>A mouse that acts out what the player is to do. The part to use is lit, and arrows show the way.</summary>
 public static class MousePicture
 {
-    internal static readonly Channel<Vector2> Place = Channel.Of<UiRect>(rect => rect.Position, (rect, place) => rect.Position = place);
+    internal static readonly Channel<Vector2> Place =
+        Channel.Of<UiRect>(rect => rect.Position, (rect, place) => rect.Position = place);
 
     const string Body = "M4 40Q4 4 40 4Q76 4 76 40V76Q76 112 40 112Q4 112 4 76Z";
 
@@ -19,7 +20,8 @@ public static class MousePicture
     static readonly Clip Sway = Loop("Mouse", (0, 0), (14, 0), (0, 0), (-14, 0));
     static readonly Clip Roll = Loop("Wheel", (0, 28), (0, 35), (0, 28), (0, 21));
     static readonly Clip Pull = new Clip("Pull", 1.5f, loops: true)
-        .Drive("Mouse", Place, (0, new Vector2(0, 26)), (0.3f, new Vector2(0, 26)), (1.1f, new Vector2(0, 2)), (1.5f, new Vector2(0, 2)));
+        .Drive("Mouse", Place, (0, new Vector2(0, 26)), (0.3f, new Vector2(0, 26)),
+            (1.1f, new Vector2(0, 2)), (1.5f, new Vector2(0, 2)));
 
     static readonly Clip LetGo = new Clip("Let go", 0.9f, loops: true).Show("Button", until: 0.45f);
 

@@ -11,11 +11,11 @@ public static class Pages
 
     /// <summary>Brings up a card; the game can be played beneath it.</summary>
     public static Clip Page(string state, string card, float seconds = EntranceSeconds) =>
-        new Clip(state, seconds).Show(card).Scale(card, (0, 0.85f), (EntranceSeconds, 1, Ease.OutBack));
+        new Clip(state, seconds).Show(card).Swelling(card);
 
     /// <summary>A card that goes away by itself.</summary>
     public static Clip Aside(string state, string card, float seconds = 6) =>
-        new Clip(state, seconds + EntranceSeconds).Show(card, until: seconds).Scale(card, (0, 0.85f), (EntranceSeconds, 1, Ease.OutBack));
+        new Clip(state, seconds + EntranceSeconds).Show(card, until: seconds).Swelling(card);
 
     extension(Clip clip)
     {
@@ -26,5 +26,7 @@ public static class Pages
 
         /// <summary>Pauses at its end until the mask is clicked.</summary>
         public Clip UntilClicked() => clip.Call(clip.Length, nameof(GuideBase.PauseAnim));
+
+        Clip Swelling(string card) => clip.Scale(card, (0, 0.85f), (EntranceSeconds, 1, Ease.OutBack));
     }
 }

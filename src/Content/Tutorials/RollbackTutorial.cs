@@ -7,8 +7,8 @@ namespace Tumblecat.Content.Tutorials;
 /// <summary>Teaches that a throw can be taken back, and that a wall is only more lane.</summary>
 public static class RollbackTutorial
 {
-    const string Watch = "guide_watch", Undo = "guide_undo", Left = "guide_undo_left", Bridge = "guide_bridge", Wall = "guide_wall";
-    const string UndoFrame = "Undo frame";
+    const string Watch = "guide_watch", Undo = "guide_undo", Left = "guide_undo_left", Bridge = "guide_bridge";
+    const string Wall = "guide_wall", UndoFrame = "Undo frame";
     const float PoorThrowSpeed = 5.4f;
 
     /// <summary>The wind-up after the camera has arrived, and the roll.</summary>

@@ -13,7 +13,7 @@ public static class StrikeTutorial
     const string Count = "guide_count", Spent = "guide_spent", Again = "guide_strike_again";
     const string Reward = "guide_strike_reward", Streak = "guide_streak", Energy = "guide_energy", CountFrame = "Count frame";
 
-    /// <summary>The animator's flag for a ball that has rolled up to its mark, and its trigger for one that nears the energy.</summary>
+    /// <summary>What the animator is told: the ball has rolled up to its mark, or it nears the energy.</summary>
     const string RolledUp = "rolled up", NearEnergy = "near energy";
 
     /// <summary>The tutorial's own throw: its speed, and how far that rolls.</summary>
@@ -65,7 +65,8 @@ public static class StrikeTutorial
                 guideStrikeBallPos = mark.Add("Mark").Transform,
                 guidePinGroup = rack,
                 pinGroupPrefab = rack.SceneObject.Copy().Get<BowlingPinGroup>(),
-                guidePinGroupEffect = AimTarget.Beacon(pins.Ahead(0.3f).Add(Beacon), Particles.GoldBeacon, Palette.Gold, radius: 1.6f),
+                guidePinGroupEffect =
+                    AimTarget.Beacon(pins.Ahead(0.3f).Add(Beacon), Particles.GoldBeacon, Palette.Gold, radius: 1.6f),
                 shotrig1 = pins.HeldShot(seconds: null, distance: 9),
                 shotrig2 = nextRack.HeldShot(seconds: null, distance: 14),
                 destinationShotrig = energy.Ahead(4).HeldShot(seconds: 0.5f, distance: 16, elevation: 40),

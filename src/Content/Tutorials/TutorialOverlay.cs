@@ -22,7 +22,8 @@ public sealed class TutorialOverlay
     static readonly RoundedSprite FrameRim = Look.Round with { Rim = 10 };
 
     static readonly Clip Pulse = new Clip("Pulse", 1.1f, loops: true)
-        .Drive("Ripple", Channel.Of<UiRect>(rect => rect.Size, (rect, size) => rect.Size = size), (0, new Vector2(32)), (1.1f, new Vector2(110), Ease.OutQuad))
+        .Drive("Ripple", Channel.Of<UiRect>(rect => rect.Size, (rect, size) => rect.Size = size),
+            (0, new Vector2(32)), (1.1f, new Vector2(110), Ease.OutQuad))
         .Drive("Ripple", Channel.Of<Image>(image => image.Alpha, (image, alpha) => image.Alpha = alpha), (0, 0.9f), (1.1f, 0f));
 
     static readonly Clip Bob = new Clip("Bob", 0.8f, loops: true)
@@ -74,10 +75,11 @@ public sealed class TutorialOverlay
         return trigger.TriggerEnterEvent;
     }
 
-    /// <summary>A card with the picture of a mouse action. It is named for its term; its heading's term ends in "_title".</summary>
+    /// <summary>A card is named for its term; the term of its heading is that with "_title".</summary>
     public StackLayout Card(string term, MouseAction action) => Card(term, picture => MousePicture.AddTo(picture, action));
 
-    public StackLayout Card(string term, Sprite icon, Tone tone) => Card(term, picture => picture.Disc("Emblem", icon, tone, 128));
+    public StackLayout Card(string term, Sprite icon, Tone tone) =>
+        Card(term, picture => picture.Disc("Emblem", icon, tone, 128));
 
     /// <summary>A card with a bar that a gesture fills.</summary>
     public Slider Exercise(string term, MouseAction action)

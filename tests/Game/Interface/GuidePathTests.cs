@@ -8,7 +8,7 @@ public sealed class GuidePathTests : GameTest
     public void TheRoosterDashesOutOfItsPenAndThenHasItsOwnGaitAgain()
     {
         PlayLevel(new PenYard().Describe);
-        var pen = LevelBall.SceneObject.Scene!.Roots.Select(root => root.Find<GuidePathControl>()).OfType<GuidePathControl>().Single();
+        var pen = Stage.FindAll<GuidePathControl>().Single();
         var (rooster, end) = (pen.chicken, pen.path.GetPoint(pen.path.Length - 1));
         var (home, gait) = (rooster.Transform.Position, Gait());
 
@@ -23,6 +23,7 @@ public sealed class GuidePathTests : GameTest
         Assert.True(rooster.wander);
         Assert.InRange(Vector3.Distance(rooster.Transform.Position, end), 0, 1.8f);
 
-        float[] Gait() => [rooster.maxSpeed, rooster.maxAcceleration, rooster.rotationSpeed, rooster.upAlignSpeed, rooster.stayDuration];
+        float[] Gait() =>
+            [rooster.maxSpeed, rooster.maxAcceleration, rooster.rotationSpeed, rooster.upAlignSpeed, rooster.stayDuration];
     }
 }

@@ -28,7 +28,8 @@ public static class Shots
         }
 
         /// <summary>Circles the spot; positive degrees take the camera to the left.</summary>
-        public ShotrigAnimator OrbitShot(float degrees = 90, float seconds = 2, float distance = Distance, float elevation = Elevation)
+        public ShotrigAnimator OrbitShot(
+            float degrees = 90, float seconds = 2, float distance = Distance, float elevation = Elevation)
         {
             var rig = spot.Rig("Orbit shot");
             rig.Add(new Animator(Orbit(degrees, seconds)));
@@ -36,29 +37,35 @@ public static class Shots
         }
 
         /// <summary>Stands still and turns after something that may move.</summary>
-        public ShotrigLookAt LookAtShot(SceneObject target, float seconds = 2, float distance = Distance, float elevation = Elevation)
+        public ShotrigLookAt LookAtShot(
+            SceneObject target, float seconds = 2, float distance = Distance, float elevation = Elevation)
         {
             var rig = spot.Rig("Look-at shot");
-            return rig.Add(new ShotrigLookAt { pivot = Tripod(rig, distance, elevation), target = target.Transform, duration = seconds });
+            var tripod = Tripod(rig, distance, elevation);
+            return rig.Add(new ShotrigLookAt { pivot = tripod, target = target.Transform, duration = seconds });
         }
 
         /// <summary>Glides from this spot past the others, while its gaze passes from the first to the last.</summary>
-        public ShotrigDollyTrack DollyShot(Spot[] route, float seconds = 3, float distance = Distance, float elevation = Elevation)
+        public ShotrigDollyTrack DollyShot(
+            Spot[] route, float seconds = 3, float distance = Distance, float elevation = Elevation)
         {
             var rig = spot.Rig("Dolly shot");
             var track = rig.Add<Spline>();
-            track.Knots.AddRange(route.Prepend(spot).Select(stop => rig.Transform.ToLocalPoint(stop.Eye * Offset(distance, elevation))));
+            track.Knots.AddRange(route.Prepend(spot)
+                .Select(stop => rig.Transform.ToLocalPoint(stop.Eye * Offset(distance, elevation))));
             var gaze = rig.AddChild("Gaze").Add<TargetGroup>();
             var end = rig.AddChild("End", rig.Transform.ToLocalPoint(route[^1].Eye.Position));
             gaze.Members.AddRange([new(rig.Transform), new(end.Transform, Weight: 0)]);
 
-            var shot = rig.Add(new ShotrigDollyTrack { startDelay = TransitionSeconds, duration = seconds, endDelay = 0.7f, targetGroup = gaze });
+            var shot = rig.Add(new ShotrigDollyTrack { startDelay = TransitionSeconds, duration = seconds, endDelay = 0.7f });
+            shot.targetGroup = gaze;
             shot.virtualCamera = Film(shot, Tripod(rig, distance, elevation), gaze.Transform, new DollyBody { Track = track });
             return shot;
         }
 
         /// <summary>Travels with something that sets out from the spot.</summary>
-        public ShotrigVirtualCam FollowShot(SceneObject target, float seconds = 2, float distance = Distance, float elevation = Elevation)
+        public ShotrigVirtualCam FollowShot(
+            SceneObject target, float seconds = 2, float distance = Distance, float elevation = Elevation)
         {
             var rig = spot.Rig("Follow shot");
             var shot = rig.Add(new ShotrigVirtualCam { cameraPivot = Tripod(rig, distance, elevation), duration = seconds });
@@ -94,7 +101,8 @@ public static class Shots
         level.Finally(() => shot.TransitionInBegin.Add(level.Camera.PrepareFocusState));
     }
 
-    static Vector3 Offset(float distance, float elevation) => new Vector3(0, Calc.Sin(elevation), -Calc.Cos(elevation)) * distance;
+    static Vector3 Offset(float distance, float elevation) =>
+        new Vector3(0, Calc.Sin(elevation), -Calc.Cos(elevation)) * distance;
 
     static Transform Tripod(SceneObject rig, float distance, float elevation) =>
         rig.AddChild("Tripod", Offset(distance, elevation), Quaternion.Facing(-Offset(distance, elevation))).Transform;

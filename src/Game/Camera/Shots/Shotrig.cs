@@ -15,7 +15,7 @@ public abstract class Shotrig : Component, INonPhysicsSceneComponent
     public WiredEvent TransitionInBegin = new(), TransitionInEnd = new();
     public WiredEvent TransitionOutBegin = new(), TransitionOutEnd = new();
 
-    /// <summary>From the start of the way in to the end of the way out, and from the end of the one to the start of the other.</summary>
+    /// <summary>It has the camera: counting the ways in and out, and not counting them.</summary>
     protected bool _active, _fullActive;
 
     bool _finished;

@@ -81,7 +81,8 @@ public sealed partial class GuideControl_1
 
     void Fill(Slider progress, float movementToFill)
     {
+        var target = Calc.Clamp01(_fingerDelta / movementToFill);
         if (progress.SceneObject.IsActive)
-            progress.Value += (Calc.Clamp01(_fingerDelta / movementToFill) - progress.Value) * Calc.Clamp01(sliderSpeed * Clock.Delta);
+            progress.Value += (target - progress.Value) * Calc.Clamp01(sliderSpeed * Clock.Delta);
     }
 }

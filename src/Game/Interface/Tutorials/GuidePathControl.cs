@@ -20,7 +20,8 @@ public sealed class GuidePathControl : Component
     (float, float, float, float, float) Gait
     {
         get => (chicken.stayDuration, chicken.rotationSpeed, chicken.upAlignSpeed, chicken.maxSpeed, chicken.maxAcceleration);
-        set => (chicken.stayDuration, chicken.rotationSpeed, chicken.upAlignSpeed, chicken.maxSpeed, chicken.maxAcceleration) = value;
+        set =>
+            (chicken.stayDuration, chicken.rotationSpeed, chicken.upAlignSpeed, chicken.maxSpeed, chicken.maxAcceleration) = value;
     }
 
     public void StartGuide() => Run(Dash());

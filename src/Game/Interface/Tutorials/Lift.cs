@@ -30,6 +30,7 @@ public sealed class Lift
     {
         (coming.AnchorMin, coming.AnchorMax, coming.Pivot) = (leaving.AnchorMin, leaving.AnchorMax, leaving.Pivot);
         (coming.Size, coming.Position, coming.Floats) = (leaving.Size, leaving.Position, leaving.Floats);
-        coming.Transform.SetSiblingIndex(leaving.Transform.Parent!.Children.TakeWhile(child => child != leaving.Transform).Count());
+        var elders = leaving.Transform.Parent!.Children.TakeWhile(child => child != leaving.Transform);
+        coming.Transform.SetSiblingIndex(elders.Count());
     }
 }
