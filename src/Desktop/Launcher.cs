@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tumblecat.Content;
 
 namespace Tumblecat.Desktop;
@@ -32,25 +31,11 @@ public static class Launcher
     static void Play(GameWindow window, GameLoop loop, Launch launch)
     {
         using var stop = new StopSignals();
-        using var sound = SoundDevice.Open();
+        using var frames = new FrameRunner(window, loop, waitsForRefresh: !launch.IsUncapped);
         var pacer = new FramePacer();
-        window.WaitForRefresh(!launch.IsUncapped);
         while (loop.Failure is null && !stop.WasSent)
         {
-            var began = Stopwatch.GetTimestamp();
-            if (!window.ReadEvents())
-                return;
-            loop.Tick(pacer.Lap());
-            sound?.Follow();
-            var gameTime = Stopwatch.GetElapsedTime(began);
-            if (!window.IsMinimized)
-                window.Present();
-            var drawTime = Stopwatch.GetElapsedTime(began) - gameTime;
-
-            // The icon can wait, and the first picture should not wait for it.
-            if (Clock.Frame == 1)
-                window.ShowIcon();
-            if (!launch.AfterFrame(new FrameReport(gameTime.TotalSeconds, drawTime.TotalSeconds, window.GraphicsObjects)))
+            if (frames.Run(pacer.Lap()) is not { } frame || !launch.AfterFrame(frame))
                 return;
             if (!launch.IsUncapped)
                 pacer.HoldTo(window.IsMinimized ? MinimizedFrameRate : Display.FrameRateTarget);

@@ -34,7 +34,7 @@ public partial class Driver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Loop.Tick(FrameTime);
+            Tick();
             AfterFrame();
             FramePassed?.Invoke();
         }
@@ -71,6 +71,8 @@ public partial class Driver : IDisposable
         scratchFolder?.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void Tick() => Loop.Tick(FrameTime);
 
     protected virtual void AfterFrame() { }
 

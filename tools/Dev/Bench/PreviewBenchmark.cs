@@ -1,0 +1,90 @@
+using Tumblecat.Content.Kit;
+using Tumblecat.Dev.Bot.Planning;
+
+namespace Tumblecat.Dev.Bench;
+
+/// <summary>Holds the preview of the first throws in every level against the bare physics library making the same throws.</summary>
+public sealed class PreviewBenchmark : Benchmark
+{
+    const int Steps = 50, Throws = 3, Rounds = 15;
+    const double Negligible = 1, MostTimesBare = 1.5;
+
+    /// <summary>Enough rounds for the runtime to have optimised both sides.</summary>
+    const int WarmUpRounds = 300;
+
+    Vector3[] path = [];
+    List<Vector3> struckPath = [];
+
+    public override string Name => "preview";
+
+    public override IEnumerable<Figure> Measure(BenchSettings settings)
+    {
+        using var game = new BenchDriver();
+        game.BootToLobby();
+        Play(game, settings.Levels.First(), WarmUpRounds);
+        var throws = settings.Levels.SelectMany(level => Play(game, level, Rounds)).ToList();
+        game.CheckLog();
+        foreach (var (level, preview, bare, step) in throws)
+            settings.Trace($"{level}: preview {preview.Milliseconds:0.00} ms, bare {bare.Milliseconds:0.00}, step {step.Milliseconds:0.000}");
+
+        var (worst, slowest) = (throws.MaxBy(made => made.ShareOfMark)!, throws.MaxBy(made => made.Step.Milliseconds)!);
+        var allowed = FormattableString.Invariant($"<= {worst.Allowed:0.##}");
+        return
+        [
+            new Figure($"a physics step, slowest ({slowest.Level})", slowest.Step.Milliseconds, "ms"),
+            new Figure($"{Steps} steps, median of all throws", throws.Median(made => made.Preview.Milliseconds), "ms"),
+            new Figure($"{Steps} steps of the bare library ({worst.Level})", worst.Bare.Milliseconds, "ms"),
+            new Figure("the same previewed: 1.5 times that or 1 ms, the worst throw", worst.Preview.Milliseconds, "ms")
+            {
+                Mark = allowed,
+                IsMet = worst.ShareOfMark <= 1,
+            },
+            new Figure("allocated by a preview, worst throw", throws.Max(made => made.Preview.Bytes), "bytes").AtMost(0),
+            new Figure("allocated by a step, worst throw", throws.Max(made => made.Step.Bytes), "bytes").AtMost(0),
+        ];
+    }
+
+    static Cost Repeat(int rounds, Action work) => Cost.MedianOf([.. Enumerable.Range(0, rounds).Select(_ => Cost.Of(work))]);
+
+    /// <summary>The ball has just been thrown, and the twin takes its speed from there.</summary>
+    static Cost FollowInBareLibrary(int rounds)
+    {
+        using var bare = new BareTwin(PhysicsWorld.Main);
+        var gravity = -Driver.LevelBall.DesiredUpAxis * Ground.Pull;
+        return Repeat(rounds, () =>
+        {
+            bare.Reset();
+            for (var step = 0; step < Steps; step++)
+                bare.Step(Clock.DefaultFixedStep, gravity);
+        });
+    }
+
+    List<Throw> Play(BenchDriver game, ELevel level, int rounds)
+    {
+        game.PlayLevel(level);
+        List<Throw> throws = [];
+        for (var canGoOn = true; canGoOn && throws.Count < Throws;)
+        {
+            var shot = new Shot(BenchDriver.WayToGoal, Strength: 0.8f);
+            var preview = Repeat(rounds, () => Preview(shot.Param));
+            game.Throw(shot.Direction, shot.Strength);
+            var bare = FollowInBareLibrary(rounds);
+            var meter = Stage.Active.Add("Meter").Add<StepMeter>();
+            game.Seconds(Steps * Clock.DefaultFixedStep);
+            meter.SceneObject.DestroyNow();
+            throws.Add(new Throw(level, preview, bare, Cost.MedianOf(meter.Steps)));
+            canGoOn = game.RollOut();
+        }
+        game.LeaveLevel();
+        return throws;
+    }
+
+    void Preview(ShootParam shot) =>
+        PhysicsSceneSimulation.Instance!.SimulateBallTrajectory(Steps + 1, Clock.DefaultFixedStep, shot, ref path, ref struckPath);
+
+    sealed record Throw(ELevel Level, Cost Preview, Cost Bare, Cost Step)
+    {
+        public double Allowed => Math.Max(Negligible, MostTimesBare * Bare.Milliseconds);
+        public double ShareOfMark => Preview.Milliseconds / Allowed;
+    }
+}
