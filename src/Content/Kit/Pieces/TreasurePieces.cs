@@ -29,7 +29,7 @@ public static class TreasurePieces
         {
             treasureGo = chest,
             appearEffect = OnRealTime(Effect(Particles.Sparkle)),
-            loopEffect = OnRealTime(Effect(Particles.Glitter)),
+            loopEffect = OnRealTime(Glitter()),
             collectEffect = Effect(Particles.Puff),
             coinEffect = Effect(Particles.Coins),
             treasureGlowEffect = Effect(Particles.GoldBeacon),
@@ -39,6 +39,15 @@ public static class TreasurePieces
         });
 
         ParticleSystem Effect(SceneObject template) => treasure.AddChild(template.Copy()).Get<ParticleSystem>();
+
+        // Twinkles alone are lost on sunlit grass.
+        ParticleSystem Glitter()
+        {
+            var glitter = Effect(Particles.Glitter);
+            glitter.SceneObject.AddChild(Particles.GoldBeacon.Copy());
+            glitter.SceneObject.AddChild(Particles.Glow.Copy());
+            return glitter;
+        }
     }
 
     internal static TreasureArrow ArrowTemplate()
