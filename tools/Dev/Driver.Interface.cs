@@ -5,6 +5,9 @@ public partial class Driver
     /// <summary>The texts that a player can see, covered by a dialog or not.</summary>
     public IEnumerable<string> Texts => Sight.All<Label>().Select(label => label.Text).Where(text => text != "");
 
+    /// <summary>The controls that would answer to a click.</summary>
+    public static IEnumerable<Control> UsableControls => Sight.All<Control>().Where(control => control.IsUsable && IsInReach(control));
+
     /// <summary>Clicks a control as a player would.</summary>
     /// <param name="path">Its object's name, perhaps after those of objects above it: "Quit/Cancel".</param>
     /// <exception cref="InvalidOperationException">It is not showing, or something covers it.</exception>

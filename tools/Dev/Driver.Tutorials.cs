@@ -18,6 +18,8 @@ public partial class Driver
     /// <summary>A tutorial waits for a click to go on.</summary>
     public static bool IsTutorialPaused => Guide is { IsPaused: true };
 
+    public bool IsTutorialAsking => Request() is not null;
+
     static GuideBase? Guide => LevelManager.Existing switch
     {
         { CurPlayMode: EPlayMode.Classic } level => level.guideControl,

@@ -1,3 +1,4 @@
+using Tumblecat.Content;
 using Tumblecat.Content.Levels;
 using Tumblecat.Desktop;
 using Tumblecat.Dev.Bot.Runs;
@@ -15,7 +16,7 @@ public sealed class ReplayVerb : Verb
     public override string Name => "replay";
 
     public override string Usage =>
-        "[level ...] [mode] [--shaky] [--seed N | --seeds N] [--trace] [--shots] [--jobs N]  has the bot play the levels";
+        "[level ...] [mode] [--campaign] [--shaky] [--seed N | --seeds N] [--trace] [--shots] [--jobs N]  has the bot play";
 
     public override Outcome Run(Arguments arguments)
     {
@@ -25,14 +26,34 @@ public sealed class ReplayVerb : Verb
             return new Outcome(Passed: true, "no more runs");
         }
 
+        if (arguments.Has("campaign"))
+            return PlayCampaign(arguments);
+
+        var reports = Print(Play(RunsAskedFor(arguments), arguments), arguments);
+        var passed = arguments.Has("seeds") ? TallySeeds(reports) : reports.TrueForAll(report => report.IsWon);
+        return new Outcome(passed, $"{reports.Count(report => report.IsWon)} of {reports.Count} runs won");
+    }
+
+    static Outcome PlayCampaign(Arguments arguments)
+    {
+        using var game = new Driver(seed: arguments.Number("seed", 0));
+        Catalog.Register();
+        var (won, runs) = (Print(new Campaign(game).Play(), arguments).Count(report => report.IsWon), Campaign.Runs.Count());
+        var cats = Campaign.EarnedCats.ToList();
+        return new Outcome(
+            won == runs && cats.Count == Campaign.CatsToEarn.Count() && !game.Errors.Any(),
+            $"{won} of {runs} runs won from the map, earning {string.Join(", ", cats)} and {Driver.Player.coin} coins");
+    }
+
+    static List<RunReport> Print(IEnumerable<RunReport> played, Arguments arguments)
+    {
         List<RunReport> reports = [];
-        foreach (var report in Play(RunsAskedFor(arguments), arguments))
+        foreach (var report in played)
         {
             Console.WriteLine(arguments.Has("trace") ? report.Story : report.Row);
             reports.Add(report);
         }
-        var passed = arguments.Has("seeds") ? TallySeeds(reports) : reports.TrueForAll(report => report.IsWon);
-        return new Outcome(passed, $"{reports.Count(report => report.IsWon)} of {reports.Count} runs won");
+        return reports;
     }
 
     static List<Run> RunsAskedFor(Arguments arguments)

@@ -19,7 +19,14 @@ public sealed record Run(ELevel Level, EPlayMode Mode, int Seed = 0, bool IsShak
 
     /// <summary>Plays it in a game that has not been booted yet.</summary>
     /// <param name="aimed">Is called while each throw is held.</param>
-    public RunReport Play(Driver game, Action? aimed = null)
+    public RunReport Play(Driver game, Action? aimed = null) => Play(game, aimed: aimed, enter: () =>
+    {
+        game.BootToLobby();
+        game.EnterLevel(Level, Mode);
+    });
+
+    /// <summary>Plays it in a game that is taken into the level some other way.</summary>
+    public RunReport Play(Driver game, Action enter, Action? aimed)
     {
         const float StatisticsSeconds = 15;
         var (watch, trace) = (Stopwatch.StartNew(), new List<string>());
@@ -27,8 +34,7 @@ public sealed record Run(ELevel Level, EPlayMode Mode, int Seed = 0, bool IsShak
         string? fault = null;
         try
         {
-            game.BootToLobby();
-            game.EnterLevel(Level, Mode);
+            enter();
             bowler = new Bowler(game, Route.Of(Level), IsShaky ? new Dice(Seed * 100 + (int)Level) : null);
             bowler.Noted += trace.Add;
             bowler.Aimed += aimed;
