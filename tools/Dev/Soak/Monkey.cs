@@ -1,3 +1,4 @@
+using Tumblecat.Content.Levels;
 using Tumblecat.Dev.Bot;
 
 namespace Tumblecat.Dev.Soak;
@@ -24,7 +25,7 @@ public sealed class Monkey
             (1, LoseFocus), (1, Resize), (1, ChangePace), (8, Dawdle),
         ];
         inLevel = [.. anywhere, (45, Throw), (3, ThrowInterrupted), (8, RollBack), (10, HeedTheTutorial), (10, LeaveWhenBored)];
-        inLobby = [.. anywhere, (12, PickALevel), (3, Shop)];
+        inLobby = [.. anywhere, (12, PickALevel), (6, Shop)];
         nextLevel = dice.Whole(0, (int)ELevel.Level_25);
         tally.Listen();
         game.FramePassed += () => game.FrameTime = stutter < 0 ? 1 / 60f : dice.Between(dice.Chance(stutter) ? SlowFrame : UsualFrame);
@@ -131,7 +132,13 @@ public sealed class Monkey
             game.Click("Rollback");
     }
 
-    void HeedTheTutorial() => game.HeedTutorial();
+    void HeedTheTutorial()
+    {
+        if (dice.Chance(0.8f))
+            game.HeedTutorial();
+        else if (game.IsTutorialAsking && !Clock.IsStopped)
+            Steadily(() => game.FollowTutorial(patience: 10));
+    }
 
     void LeaveWhenBored()
     {
@@ -148,7 +155,7 @@ public sealed class Monkey
 
     void PickALevel()
     {
-        var open = Enum.GetValues<ELevel>()[1..^1].Where(level => level == ELevel.Level_01 || Driver.Levels.IsPassed(level - 1)).ToList();
+        var open = LevelTable.Designed.Where(level => level == ELevel.Level_01 || Driver.Levels.IsPassed(level - 1)).ToList();
         var mode = Driver.Levels.IsTreasureModeUnlock() ? dice.Pick(Bot.Runs.Run.Modes) : EPlayMode.Classic;
         var level = open[nextLevel % open.Count];
         Steadily(() =>

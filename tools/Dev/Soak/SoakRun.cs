@@ -43,10 +43,13 @@ public sealed class SoakRun(int seed, float minutes)
         try
         {
             Catalog.Register();
-            // Most players have been here before, so that every level and mode is open to them.
-            if (Tally.Sittings++ == 0 && dice.Chance(0.8f))
+            // Most players have been here before, so that every level and mode is open to them and they can go shopping.
+            var isOldHand = Tally.Sittings++ == 0 && dice.Chance(0.8f);
+            if (isOldHand)
                 Driver.SavePasses(ELevel.Level_25, throws: 30);
             game.BootToLobby();
+            if (isOldHand)
+                Driver.Player.RewardCoin(dice.Whole(0, 3000));
 
             game.FramePassed += new Watchdog(game, ledger).Check;
             var monkey = new Monkey(game, dice, Tally);
