@@ -7,8 +7,9 @@ public sealed class Watchdog(Driver game, Ledger ledger)
 
     double lastRound, helplessSeconds;
 
-    public static string Whereabouts =>
-        Driver.Levels is { CurrentPlayingLevel: true } levels ? $"{levels.CurLevel} {levels.CurPlayMode}" : "lobby";
+    public static string Whereabouts => Driver.Levels is { CurrentPlayingLevel: true } levels
+        ? $"{levels.CurLevel} {levels.CurPlayMode}{(Clock.IsStopped ? ", paused" : "")}"
+        : "lobby";
 
     /// <summary>After every frame.</summary>
     /// <exception cref="FaultException">It has found something.</exception>

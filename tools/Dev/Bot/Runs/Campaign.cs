@@ -41,5 +41,7 @@ public sealed class Campaign(Driver game)
         while (game.TryUntil(() => Views.All.Any(panel => panel is Popup { State: PanelState.Shown }), NewsSeconds))
             game.Tap(Key.Escape);
         game.PlayFromMap(run.Level, run.Mode);
+        if (Driver.Levels.CurPlayMode != run.Mode)
+            throw new GaveUpException($"{run.Mode} has not opened");
     }
 }
