@@ -46,7 +46,8 @@ public sealed class ExactRollbackTests : SeededPlayTest
             return false;
         }
 
-        AimAtRandom(dice);
+        var (direction, strength) = RandomThrow(dice);
+        Aim(direction, strength);
         moments.Push(new Moment());
         Release();
         Seconds(dice.Between(0.1f, 1.2f));

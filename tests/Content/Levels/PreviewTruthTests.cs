@@ -1,14 +1,17 @@
 using Tumblecat.Content.Kit;
-using Tumblecat.Dev.Bot;
 
 namespace Tumblecat.Tests.Content;
 
 public sealed class PreviewTruthTests : SeededPlayTest
 {
     const int ThrowsALevel = 40;
-    const float Tolerance = 0.05f, HoldSeconds = 1.5f;
+    const float Tolerance = 0.05f;
+
+    /// <summary>About as soon as a player can react to the line.</summary>
+    const float HoldSeconds = 0.3f;
 
     readonly List<Vector3> shown = [];
+    bool foreseesHit;
 
     [Fact]
     public void TheBallFollowsTheLineThatWasShownUntilItMeetsALooseBody()
@@ -20,12 +23,11 @@ public sealed class PreviewTruthTests : SeededPlayTest
             Begin(number);
             for (var i = 0; i < ThrowsALevel; i++)
             {
-                // A pin that goes while the ball is on its way is not the preview's to foresee.
-                Until(() => Level.IsLevelFinish || !Bowler.IsARackFalling);
                 if (Level.IsLevelFinish)
                     Begin(number);
                 var from = BallAt;
-                var gaps = ThrowAndCompare(dice);
+                var (direction, strength) = RandomThrow(dice);
+                var gaps = ThrowAndCompare(direction, strength);
                 if (gaps.FindIndex(gap => gap > Tolerance) is var step and >= 0)
                     strays.Add($"{number}, throw {i} from {from}: off from step {step}, by up to {gaps.Max()}");
                 (compared, worst) = (compared + gaps.Count, gaps.Append(worst).Max());
@@ -39,18 +41,21 @@ public sealed class PreviewTruthTests : SeededPlayTest
         Assert.True(strays.Count <= throws / 100, string.Join('\n', strays));
     }
 
-    [Fact]
-    public void APinThatIsSinkingAwayNoLongerBendsTheLine()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.6, false)]
+    [InlineData(1.5, true)]
+    public void APinBendsTheLineOnlyIfItHasNotSunkByTheTimeTheBallComes(float sinksIn, bool isHit)
     {
         BowlingPinGroup rack = null!;
-        PlayLevel(level => rack = level.Start().Straight(20).At(5).PinRack(rows: 1));
-        Aim(Vector3.Forward, 1);
-        Assert.NotEmpty(Aiming.hitObejctTrajectory.Points);
+        PlayLevel(level => rack = level.Start().Straight(30).At(9).PinRack(rows: 1));
+        rack.pins[0].Fade(sinksIn);
 
-        rack.pins[0].Fade(instant: true);
-        Seconds(2 * Aiming.simulationFrequence);
+        var gaps = ThrowAndCompare(Vector3.Forward, 1);
+        Seconds(0.2f);
 
-        Assert.Empty(Aiming.hitObejctTrajectory.Points);
+        Assert.Equal((isHit, isHit), (foreseesHit, LevelBall.firstHitDynamicObject is not null));
+        Assert.InRange(gaps.Max(), 0, Tolerance);
     }
 
     static bool IsAtALooseBody()
@@ -62,14 +67,14 @@ public sealed class PreviewTruthTests : SeededPlayTest
     }
 
     /// <summary>How far the ball is from each point of the last preview that the aim controls ran.</summary>
-    List<float> ThrowAndCompare(Dice dice)
+    List<float> ThrowAndCompare(Vector3 direction, float strength)
     {
         var preview = Level.physicsSimulation!;
         PhysicsSceneSimulation.OnBeforeSimulation += shown.Clear;
         preview.Stepped += Keep;
-        AimAtRandom(dice);
-
-        // The aim turns with the camera, and the line is redrawn only now and then: both have to settle.
+        var stick = Aiming.joystickScript;
+        Press(stick.ScreenPointAt(Vector2.Zero));
+        MoveTo(stick.ScreenPointAt(Aiming.Indicator.dragDot.StickAmountFor(direction, strength)));
         Seconds(HoldSeconds);
         Release();
         PhysicsSceneSimulation.OnBeforeSimulation -= shown.Clear;
@@ -80,6 +85,10 @@ public sealed class PreviewTruthTests : SeededPlayTest
             gaps.Add(Vector3.Distance(shown[gaps.Count], BallAt));
         return gaps;
 
-        void Keep(PlayerBall copy) => shown.Add(copy.Transform.Position);
+        void Keep(PlayerBall copy)
+        {
+            shown.Add(copy.Transform.Position);
+            foreseesHit = copy.firstHitDynamicObject is not null;
+        }
     }
 }

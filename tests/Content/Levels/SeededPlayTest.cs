@@ -20,12 +20,12 @@ public abstract class SeededPlayTest : GameTest
     }
 
     /// <summary>Two throws in three go roughly toward the next goal, so that the ball gets about the level.</summary>
-    protected void AimAtRandom(Dice dice)
+    protected static (Vector3 Direction, float Strength) RandomThrow(Dice dice)
     {
         var up = LevelBall.DesiredUpAxis;
         var goal = Level.levelConditions.First(goal => !goal.IsConditionAchieved).Transform.Position;
         var spread = dice.Chance(2 / 3f) ? 25 : 180;
-        Aim(Quaternion.About(up, dice.Between(-spread, spread)) * (goal - BallAt).OnPlane(up), dice.Between(0.15f, 1));
+        return (Quaternion.About(up, dice.Between(-spread, spread)) * (goal - BallAt).OnPlane(up), dice.Between(0.15f, 1));
     }
 
     /// <summary>Waits until the ball rests or has been brought back, or the level is over.</summary>

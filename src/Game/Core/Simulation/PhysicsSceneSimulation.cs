@@ -66,6 +66,7 @@ public sealed partial class PhysicsSceneSimulation : Component
         var step = 1;
         for (; step < iteration && _simulating; step++)
         {
+            RemoveWhatGoesWithin(step * deltaTime);
             SimulateOneStep(ball, deltaTime);
             path[step] = ball.Transform.Position;
             if (ball.firstHitDynamicObject is { } struck)
@@ -144,6 +145,15 @@ public sealed partial class PhysicsSceneSimulation : Component
         }
         _physicsSceneSyncObjects.RemoveAll(mirror => mirror.IsDestroyed);
         _physicsSyncComponents.RemoveAll(component => component.compGameObject.IsDestroyed);
+    }
+
+    void RemoveWhatGoesWithin(float seconds)
+    {
+        foreach (var twin in _simulationGameObjects)
+        {
+            if (twin.IsGoneAfter(seconds))
+                twin.SceneObject.SetActive(false);
+        }
     }
 
     void SimulateOneStep(PlayerBall ball, float deltaTime)

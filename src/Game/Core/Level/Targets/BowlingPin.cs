@@ -93,8 +93,9 @@ public class BowlingPin : HitableTarget, IExplodable, INonPhysicsSceneComponent
         {
             for (var tumbled = 0f; tumbled < LongestTumbleSeconds && !Rigidbody.IsSleeping; tumbled += Clock.Delta)
                 yield return Wait.NextFrame;
-            yield return Wait.Seconds(LieSeconds);
+            delay += LieSeconds;
         }
+        Find<SimulationGameObject>()?.ExpectGoneIn(delay + Clock.FixedStep);
         if (delay > 0)
             yield return Wait.Seconds(delay);
         Rigidbody.WakeUp();
