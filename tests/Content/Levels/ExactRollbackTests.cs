@@ -29,7 +29,6 @@ public sealed class ExactRollbackTests : SeededPlayTest
 
             Seconds(0.5f);
             moments.Pop().AssertIsNow();
-            Assert.Equal(moments.Count, Level.RealThrowIndex);
             (undos, deaths) = hasDied ? (undos, deaths + 1) : (undos + 1, deaths);
         }
         TestContext.Current.TestOutputHelper!.WriteLine($"{undos} undos, {deaths} deaths");
@@ -42,7 +41,7 @@ public sealed class ExactRollbackTests : SeededPlayTest
     {
         if (moments.Count > 0 && dice.Chance(0.3f))
         {
-            Click("Rollback");
+            Undo();
             return false;
         }
 
@@ -55,7 +54,7 @@ public sealed class ExactRollbackTests : SeededPlayTest
         if (LevelBall is { Throwing: true, Died: false } && !Level.IsLevelFinish)
         {
             if (fate < 0.15f)
-                Click("Rollback");
+                Undo();
             else if (fate < 0.3f)
                 LevelBall.OnFracture();
         }
@@ -63,10 +62,20 @@ public sealed class ExactRollbackTests : SeededPlayTest
         return Level.IsBallDied;
     }
 
+    /// <summary>The first two levels keep the button back until it has been taught; there the pause menu does this.</summary>
+    void Undo()
+    {
+        if (Levels.CurLevel < ELevel.Level_03)
+            Level.Rollback(consumeRollback: true);
+        else
+            Click("Rollback");
+    }
+
     /// <summary>The ball, and everything that records its state. Energy, once taken, is meant to stay so.</summary>
     sealed class Moment
     {
         readonly Vector3 position = BallAt, up = LevelBall.DesiredUpAxis;
+        readonly int throws = Level.RealThrowIndex;
         readonly GravitySource? source = LevelBall.TouchedGravitySource;
         readonly List<string> elements = Elements();
 
@@ -75,6 +84,7 @@ public sealed class ExactRollbackTests : SeededPlayTest
             Near.Equal(position, BallAt, 0.005f);
             Near.Equal(up, LevelBall.DesiredUpAxis, 0.01f);
             Near.Equal(Vector3.Zero, LevelBall.Velocity, 0.01f);
+            Assert.Equal(throws, Level.RealThrowIndex);
             Assert.Same(source, LevelBall.TouchedGravitySource);
             Assert.Equal(elements, Elements());
         }

@@ -35,6 +35,9 @@ public sealed partial class LevelManager
     /// <summary>Takes the last throw back or, after a death, brings the ball back. Either ends a failure.</summary>
     public void Rollback(bool consumeRollback)
     {
+        // The last pins may have won the level while an advert for a rollback was playing.
+        if (_levelSuccess)
+            return;
         if (consumeRollback && _rollbackCountLeft <= 0)
         {
             GameLog.LogError("cant go back to last step");

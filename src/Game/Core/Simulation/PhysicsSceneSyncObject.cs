@@ -14,6 +14,6 @@ public class PhysicsSceneSyncObject : PreviewTwin
             return;
         SceneObject.SetActive(originalObject.IsAlive() && originalObject.SceneObject.IsSwitchedOn);
         if (originalObject.IsAlive())
-            TakeOverPose(originalObject);
+            SyncPositionRotation(originalObject);
     }
 }

@@ -26,7 +26,7 @@ public abstract class PreviewTwin : Component
 
     protected override void OnCreate() => (_rigidbody, _dynamicObject) = (Find<Body>(), Find<DynamicObject>());
 
-    private protected void TakeOverPose(PreviewTwin original)
+    private protected void SyncPositionRotation(PreviewTwin original)
     {
         // Local values copy bit for bit, where a world pose would be rounded on its way through the parents.
         if (Transform.Parent is { } parent && parent.Matrix == original.Transform.Parent?.Matrix)

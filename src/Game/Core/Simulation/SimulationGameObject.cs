@@ -26,7 +26,7 @@ public class SimulationGameObject : PreviewTwin
         SceneObject.SetActive(Valid && !IsGoneAfter(0));
         if (!original.IsAlive())
             return;
-        TakeOverPose(original);
+        SyncPositionRotation(original);
         // What is still there to be seen may no longer be there to be hit.
         if (original.Find<Collider>() is { } solid)
             Find<Collider>()?.Enabled = solid.Enabled;

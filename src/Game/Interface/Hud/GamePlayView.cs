@@ -121,6 +121,7 @@ public sealed partial class GamePlayView : GameUIView
 
     void OnLevelSuccess()
     {
+        HidePopup();
         HideStrikeBuff();
         timeAnimator.Speed = 0;
         treasureTipBtn.SceneObject.SetActive(false);

@@ -8,6 +8,8 @@ public sealed class RevertPopup : GamePopupView
     public Label coinTxt = null!, contentTxt = null!, costTxt = null!;
     public Button costBtn = null!, closeBtn = null!;
 
+    readonly Subscriptions _signals = new();
+
     static int Price => LevelManager.Instance.RevertCost;
 
     public static void Open() => Popup.Fetch(ConstDefine.Popups.RevertPopup).Show();
@@ -20,11 +22,14 @@ public sealed class RevertPopup : GamePopupView
 
     protected override void OnEnterBegin()
     {
+        _signals.Add(EGameEvent.LevelSuccess, Panel.Hide);
         coinTxt.Text = Till.Balance;
         contentTxt.Text = string.Format(LocalizeKey.CostRevertTip, Price);
         costTxt.Text = GameUtil.FormatCurrency(Price);
         costTxt.Color = Till.CanPay(Price) ? Color.White : TooDear;
     }
+
+    protected override void OnLeaveBegin() => _signals.Clear();
 
     void OnBuyRevert()
     {

@@ -95,6 +95,22 @@ public sealed class ThrowCountTests : LevelTest
         Assert.Equal(Rollbacks + 1, Level.RollbackCountLeft);
     }
 
+    [Fact]
+    public void A_win_closes_the_offer_of_a_rollback_and_an_advert_that_ends_after_it_takes_nothing_back()
+    {
+        Play(level => level.levelConditions = [Flag(Vector3.Forward * 3)]);
+        Roll(Vector3.Back);
+        RevertPopup.Open();
+        Seconds(0.5f);
+        Level.ShowFailReward();
+
+        Level.LevelSuccess();
+        Seconds(4);
+
+        Assert.Equal((1, false), (Level.RealThrowIndex, Level.operationUI.Showing));
+        Assert.DoesNotContain(Stage.FindAll<RevertPopup>(), offer => offer.Showing);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
