@@ -44,7 +44,7 @@ public sealed class PreviewTruthTests : SeededPlayTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(0.6, false)]
-    [InlineData(1.5, true)]
+    [InlineData(1.2, true)]
     public void APinBendsTheLineOnlyIfItHasNotSunkByTheTimeTheBallComes(float sinksIn, bool isHit)
     {
         BowlingPinGroup rack = null!;
