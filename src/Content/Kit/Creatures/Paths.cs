@@ -6,8 +6,22 @@ public static class Paths
     /// <summary>Trees are kept this far from a path.</summary>
     const float Clearance = 1.1f;
 
+    const int RoundKnots = 8;
+
     extension(Spot spot)
     {
+        /// <summary>A smooth ring round this spot, clockwise from the point straight ahead.</summary>
+        public SplinePath Round(float radius)
+        {
+            var spline = spot.Above(Animals.Radius).Add("Round").Add(new Spline { IsClosed = true });
+            for (var knot = 0; knot < RoundKnots; knot++)
+            {
+                var onRing = spot.Turn(360f * knot / RoundKnots).Ahead(radius).Clear(Clearance);
+                spline.Knots.Add(spot.World.ToLocal(onRing.Position));
+            }
+            return spline.SceneObject.Add(new SplinePath { showGizmos = true, spline = spline, resolution = 2 * RoundKnots });
+        }
+
         /// <summary>From here along the other spots. Its points ride on whatever their ground does.</summary>
         public TransformPath Path(params Spot[] route)
         {
@@ -27,6 +41,20 @@ public static class Paths
     public static T Circling<T>(this T animal) where T : PatrolMoveObject
     {
         animal.pathMode = EPathMode.Loop;
+        return animal;
+    }
+
+    /// <summary>Has an animal go round and round a path without a pause.</summary>
+    public static T Circling<T>(this T animal, SplinePath round) where T : PatrolMoveObject
+    {
+        animal.path = round;
+        return animal.Circling().Paced(animal.maxSpeed);
+    }
+
+    /// <summary>Has an animal go to its spots in no order, so each must be in plain reach of all the others.</summary>
+    public static T Dithering<T>(this T animal) where T : PatrolMoveObject
+    {
+        animal.pathMode = EPathMode.Random;
         return animal;
     }
 

@@ -74,6 +74,22 @@ internal sealed record Course(float Length, Func<float, Pose> PoseAt, GravitySou
         return new Course(size * degrees * Calc.ToRadians, line, source, pose) { Curving = degrees, BendRadius = radius };
     }
 
+    /// <summary>One turn of a screw. Its axis is set askew, so that a ball which rolls straight keeps to the middle.</summary>
+    /// <param name="pitch">How far to the right it ends.</param>
+    public static Course Loop(float radius, float pitch, float width)
+    {
+        var ring = Bend(radius, 360, width + MathF.Abs(pitch));
+        var skew = new Pose(Vector3.Zero, Quaternion.About(Vector3.Up, -MathF.Atan2(pitch, ring.Length) * Calc.ToDegrees));
+        return ring with
+        {
+            Length = new Vector2(ring.Length, pitch).Length(),
+            PoseAt = t => Along(t) * ring.PoseAt(t) * skew.Inverted,
+            SourcePose = Along(0.5f) * ring.SourcePose,
+        };
+
+        Pose Along(float share) => skew * new Pose(Vector3.Right * pitch * share);
+    }
+
     // No pull here fades with height: a body keeps the last one that it felt, and on a faint one it would drift for ever.
     static PlaneGravity Plane(float length, float width, float height) =>
         new() { boundary = new Vector2(width + 2 * Overhang, length), fallOffDistance = height };

@@ -14,6 +14,9 @@ public static class GroundPieces
         /// <summary>An island that has its near rim here. See <see cref="Kit.Island"/> for how to draw the map.</summary>
         public Island Island(string map) => new(spot, map);
 
+        /// <summary>A boardwalk that has its near rim here. See <see cref="Kit.Jetty"/> for how to draw the map.</summary>
+        public Jetty Jetty(string map) => Kit.Jetty.From(spot, map);
+
         /// <summary>A rectangle of road centred here: a landing, or the deck of something that moves.</summary>
         public Island Platform(int width, int length) => spot.Rectangle('=', width, length);
 

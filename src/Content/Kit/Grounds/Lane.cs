@@ -15,6 +15,7 @@ public sealed class Lane
     readonly List<Ground> grounds = [];
     (Rail Left, Rail Right) rails;
     (int Left, int Right) verges;
+    Tile vergeTile = Tile.Grass;
     int rowsLaid;
 
     internal Lane(Spot start, float width) => (Edge, Width) = (start, width);
@@ -55,7 +56,14 @@ public sealed class Lane
 
     public Lane Verges(int left, int right)
     {
-        verges = (left, right);
+        (verges, vergeTile) = ((left, right), Tile.Grass);
+        return this;
+    }
+
+    /// <summary>So many tiles of water beside the road, in place of verges.</summary>
+    public Lane Causeway(int left, int right)
+    {
+        (verges, vergeTile) = ((left, right), Tile.Water);
         return this;
     }
 
@@ -90,6 +98,9 @@ public sealed class Lane
 
     /// <summary>Curls down over an edge, and gravity with it.</summary>
     public Lane BendOver(float radius = 2.5f, float degrees = 90) => Lay("Bend", Course.Bend(-radius, degrees, Span(Width)));
+
+    /// <summary>Loops the loop, gravity and all, and comes down so far to the right of where it went up.</summary>
+    public Lane Loop(float radius, float right) => Lay("Loop", Course.Loop(radius, right, Span(Width)));
 
     /// <summary>A straight where water takes the road's place.</summary>
     public Lane Water(float length) => Lay("Water", Course.Straight(length, Span(Width)), road: Tile.Water);
@@ -137,7 +148,7 @@ public sealed class Lane
         {
             var (from, to) = (Fray(verges.Left, row, leftPhase), tiles.GetLength(0) - Fray(verges.Right, row, rightPhase));
             for (var column = from; column < to; column++)
-                tiles[column, row] = column >= verges.Left && column < verges.Left + columns ? road : Tile.Grass;
+                tiles[column, row] = column >= verges.Left && column < verges.Left + columns ? road : vergeTile;
         }
         return tiles;
 
