@@ -26,7 +26,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Theory]
-    [InlineData(GraphicsQuality.Low)]
+    [InlineData(GraphicsQuality.Medium)]
     [InlineData(GraphicsQuality.High)]
     [InlineData(GraphicsQuality.Ultra)]
     public void AShadowFollowsItsCasterFromRestToMotionAndGoesWithIt(GraphicsQuality quality)
@@ -49,6 +49,21 @@ public sealed class RendererTests : EngineTest
             for (var z = 0; z <= 4; z += 2)
                 Assert.Equal(z == place, At(picture, new Vector3(-1, 0, z)).G < 0.85f);
         }
+    }
+
+    [Fact]
+    public void EachQualityLooksOtherThanTheOneBelowIt()
+    {
+        const int PlainDifference = 12, FewestPixels = 100;
+        Add(Vector3.Up * 2, MeshBuilder.Make(m => m.Paint(Red).Sphere(2)));
+        var pictures = Enum.GetValues<GraphicsQuality>().Select(quality =>
+        {
+            Display.Quality = quality;
+            return Draw().Pixels.Chunk(4).Select(pixel => pixel[1]).ToList();
+        }).ToList();
+
+        foreach (var (lower, higher) in pictures.Zip(pictures.Skip(1)))
+            Assert.InRange(lower.Zip(higher, (a, b) => Math.Abs(a - b)).Count(d => d > PlainDifference), FewestPixels, int.MaxValue);
     }
 
     [Fact]

@@ -31,7 +31,8 @@ internal sealed class ScenePass(GL gl, ScreenCover screen)
         var (view, air) = (new Viewpoint(list.Camera), Stage.Active.Atmosphere);
         var (main, second) = Sun.Choose();
         var hasShadows = Shadows.Draw(list.Items, view, main, quality.ShadowMapSize);
-        lighting = (hasShadows ? quality.ShadowFilter : 0) | (second.Shines ? SurfaceSwitches.SecondLight : 0);
+        lighting = (hasShadows ? quality.ShadowFilter : 0) | (second.Shines ? SurfaceSwitches.SecondLight : 0)
+            | (quality.HasSheen ? SurfaceSwitches.Sheen : 0);
         Upload(new FrameUniforms(view, target.Height, air, main, second, Shadows.Region));
         Enqueue(list.Items, view, air);
 

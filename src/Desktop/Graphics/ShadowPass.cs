@@ -31,8 +31,10 @@ internal sealed class ShadowPass(GL gl, IdleCache<Mesh, MeshBuffers> meshes)
     /// <summary>Brings the map up to date, and says whether there are any shadows.</summary>
     public bool Draw(List<DrawItem> items, in Viewpoint view, Sun sun, int mapSize)
     {
+        if (mapSize == 0 || sun.ShadowStrength <= 0)
+            return false;
         var (nearest, extent) = GatherCasters(items, view);
-        if (sun.ShadowStrength <= 0 || casters.Count == 0)
+        if (casters.Count == 0)
             return false;
         var region = Region.Following(view.Pose, nearest, extent, sun.Rotation, mapSize);
         var isStale = still.Update(casters) || region != Region;

@@ -16,4 +16,5 @@ internal enum SurfaceSwitches
     SoftestShadows = 256,
     Haze = 512,
     Cutoff = 1024,
+    Sheen = 2048,
 }

@@ -1,6 +1,6 @@
 namespace Tumblecat.Engine.Rendering;
 
-/// <summary>How much work the 3D picture may take: finer shadows and smoother edges with every step.</summary>
+/// <summary>How much work the 3D picture may take: no shadows, hard ones, soft ones with smooth edges, and then a sheen.</summary>
 public enum GraphicsQuality
 {
     Low,

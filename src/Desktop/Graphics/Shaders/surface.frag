@@ -8,6 +8,9 @@ in vec4 paint;
 in vec4 lighting;
 in vec4 shadowPlace;
 #endif
+#ifdef SHEEN
+in vec3 glance;
+#endif
 #ifdef WATER
 in vec3 place;
 #endif
@@ -18,7 +21,12 @@ in vec3 ownPlace;
 out vec4 pixel;
 
 const vec3 ShadeGlow = vec3(0.26, 0.0, 0.36);
+#ifdef SHEEN
+const float RimStrength = 0.2;
+const float GlossStrength = 0.16, HighlightStrength = 0.26;
+#else
 const float RimStrength = 0.16;
+#endif
 const float ThickestHaze = 0.92;
 
 #ifndef UNLIT
@@ -65,6 +73,11 @@ vec3 toonLit(vec3 color)
     light = max(light, mix(shade, lit(secondLight, lighting.y), band(lighting.y) * secondLight.w));
 #endif
     light = mix(light, shade, shadow * inMain);
+#ifdef SHEEN
+    float mirrored = dot(normalize(glance), toMainLight.xyz);
+    float sheen = GlossStrength * smoothstep(0.0, 0.9, mirrored) + HighlightStrength * smoothstep(0.9, 0.93, mirrored);
+    color = mix(color, mainLight.rgb, sheen * inMain * mainLight.w * (1.0 - shadow));
+#endif
 
     // Warm colours times a blue shade come out grey, so the shade gives them a little violet of its own.
     float warmth = clamp((color.r - color.b) * color.r * 2.4, 0.0, 0.8);

@@ -11,6 +11,9 @@ out vec4 paint;
 out vec4 lighting;     // facing the main light, the second light, the view's up, the eye (2 for what glows)
 out vec4 shadowPlace;  // w: haze
 #endif
+#ifdef SHEEN
+out vec3 glance;       // the way to the eye, mirrored in the surface
+#endif
 #ifdef WATER
 out vec3 place;
 #endif
@@ -44,6 +47,9 @@ void main()
     lighting.w = glows ? 2.0 : lighting.w;
     shadowPlace.xyz = (worldToShadow * vec4(world.xyz + outward * skyBottom.w * ShadowLiftInTexels, 1.0)).xyz;
     shadowPlace.w = (range - shadeBelow.w) * shadeAbove.w;
+#endif
+#ifdef SHEEN
+    glance = reflect(-toEye, outward);
 #endif
 #ifdef WATER
     place = world.xyz;
