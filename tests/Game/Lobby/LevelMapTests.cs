@@ -89,6 +89,10 @@ public sealed class LevelMapTests : LobbyTest
         Wheel(-12);
         Assert.Null(Selected);
         Assert.InRange(Zoom, Rig.focusZoomDistance + 1, Rig.maximumZoomDistance + 0.5f);
+        Wheel(-40);
+        var farthest = Zoom;
+        Wheel(1);
+        Assert.InRange(Zoom, Rig.miniumZoomDistance, farthest - 0.2f);
 
         ClickNode(ELevel.Level_01);
         Drag(Display.Size * new Vector2(0.5f, 0.45f), Display.Size * new Vector2(0.3f, 0.45f));

@@ -8,8 +8,6 @@ public sealed partial class LobbyCameraControl : Component
 {
     public const float DRAG_SWITCH_THRESHOLD = 0.01f;
 
-    const float SlowestZoom = 0.01f;
-
     /// <summary>How far the player may pan and zoom out before the focused node counts as left.</summary>
     const float FocusRadius = 1, FocusZoomSlack = 0.5f;
 
@@ -78,13 +76,9 @@ public sealed partial class LobbyCameraControl : Component
             return;
         Move();
         Zoom();
-        KeepZoomInRange();
-        _zoomSpeed = Calc.Lerp(_zoomSpeed, 0, touchParameter.orbitInertia * Clock.Delta);
         KeepOnFace();
         CheckFocus();
     }
-
-    static Vector3 Approach(Vector3 from, Vector3 to, float rate) => Vector3.Lerp(from, to, Calc.Clamp01(rate * Clock.Delta));
 
     IEnumerable<Wait> Glide(Pose goal)
     {
@@ -108,42 +102,22 @@ public sealed partial class LobbyCameraControl : Component
 
     void Zoom()
     {
-        if (_target is not null)
-            _cameraPivot.LocalPosition = Approach(_cameraPivot.LocalPosition, Vector3.Up * focusZoomDistance, focusZoomSpeed);
-        else if (MathF.Abs(_zoomSpeed) <= SlowestZoom)
-            _zoomSpeed = 0;
-        else
-            _cameraPivot.LocalPosition -= Vector3.Up * _zoomSpeed * Clock.Delta;
-    }
-
-    void KeepZoomInRange()
-    {
-        var offset = _cameraPivot.LocalPosition;
-        var allowed = Math.Clamp(offset.Length(), miniumZoomDistance, maximumZoomDistance);
-        if (allowed == offset.Length())
-            return;
-        var goal = offset.Normalized * allowed;
-        var pull = Vector3.DistanceSquared(offset, goal) * touchParameter.restrictDamping;
-        _cameraPivot.LocalPosition = Approach(offset, goal, pull);
-        _zoomSpeed = 0;
+        var offset = _target is null
+            ? _cameraPivot.LocalPosition - Vector3.Up * Restraint.ZoomStep(ref _zoomSpeed)
+            : Restraint.Pull(_cameraPivot.LocalPosition, Vector3.Up * focusZoomDistance, focusZoomSpeed);
+        _cameraPivot.LocalPosition =
+            touchParameter.InZoomRange(offset, offset.Normalized, miniumZoomDistance, maximumZoomDistance, ref _zoomSpeed);
     }
 
     void KeepOnFace()
     {
         var (position, side) = (CachTrans.Position, BoxArea.EBoxBoundary.None);
         if (_curLobbyFace.IsInValidPosition(ref position, _lastValidPosition, ref side))
-        {
             _lastValidPosition = position;
-        }
         else if (FaceBeyond(side) is { } next && next.GetConnectFaceLevelItem(_curLobbyFace) is { } landing)
-        {
             FocusToFaceLevelItem(next, landing, instant: false);
-        }
         else
-        {
-            var pull = Vector3.Distance(position, _lastValidPosition) * touchParameter.restrictDamping;
-            CachTrans.Position = Approach(position, _lastValidPosition, pull);
-        }
+            CachTrans.Position = touchParameter.PulledBack(position, _lastValidPosition);
     }
 
     /// <summary>A drift is enough to cross the top or the right edge; the other two take a drag.</summary>

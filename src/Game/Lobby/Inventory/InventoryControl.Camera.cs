@@ -3,7 +3,6 @@ namespace MyGame;
 public sealed partial class InventoryControl
 {
     const float PinchThreshold = 0.1f;
-    const float SlowestZoom = 0.01f;
 
     readonly PanRecognizer _panGesture = new();
     readonly PinchRecognizer _scaleGesture = new() { Threshold = PinchThreshold };
@@ -50,41 +49,17 @@ public sealed partial class InventoryControl
 
     void Zoom()
     {
-        if (MathF.Abs(_zoomSpeed) <= SlowestZoom)
-            _zoomSpeed = 0;
-        _shotrigTransposer.Offset -= _previewCamInitDir * _zoomSpeed * Clock.Delta;
-        KeepWithinZoomRange();
-        _zoomSpeed = Calc.Lerp(_zoomSpeed, 0, touchParameter.orbitInertia * Clock.Delta);
-    }
-
-    void KeepWithinZoomRange()
-    {
-        var offset = _shotrigTransposer.Offset;
-        var distance = offset.Length();
-        var allowed = Math.Clamp(distance, miniumZoomDistance, maximumZoomDistance);
-        if (allowed == distance)
-            return;
-
-        var goal = _previewCamInitDir * allowed;
-        _shotrigTransposer.Offset = PulledBack(offset, goal, Vector3.DistanceSquared(offset, goal));
-
-        // The pull fades too fast ever to arrive, so a zoom that leads back into the range has to be let through.
-        var leadsBack = distance > allowed ? _zoomSpeed > 0 : _zoomSpeed < 0;
-        if (!leadsBack)
-            _zoomSpeed = 0;
+        var offset = _shotrigTransposer.Offset - _previewCamInitDir * Restraint.ZoomStep(ref _zoomSpeed);
+        _shotrigTransposer.Offset =
+            touchParameter.InZoomRange(offset, _previewCamInitDir, miniumZoomDistance, maximumZoomDistance, ref _zoomSpeed);
     }
 
     void KeepWithinBoundary()
     {
         _curPosition = viewTarget.Position;
         if (boundary.WithinArea(ref _curPosition, _lastValidPosition))
-        {
             _lastValidPosition = _curPosition;
-            return;
-        }
-        viewTarget.Position = PulledBack(_curPosition, _lastValidPosition, Vector3.Distance(_curPosition, _lastValidPosition));
+        else
+            viewTarget.Position = touchParameter.PulledBack(_curPosition, _lastValidPosition);
     }
-
-    Vector3 PulledBack(Vector3 from, Vector3 to, float urgency) =>
-        Vector3.Lerp(from, to, Calc.Clamp01(urgency * touchParameter.restrictDamping * Clock.Delta));
 }
