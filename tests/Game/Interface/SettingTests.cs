@@ -47,6 +47,17 @@ public sealed class SettingTests : MenuTest
     }
 
     [Fact]
+    public void A_developer_can_switch_the_failure_look_on_and_off()
+    {
+        Boot.Instance.unlockAllLevel = true;
+        PlayLane();
+        Go("Pause", "FailureLook", "Resume");
+        Assert.True(Looks.Vignette.Active && Looks.ColorAdjustment.Saturation < 0);
+        Go("Pause", "FailureLook");
+        Assert.Equal((false, 0), (Looks.Vignette.Active, Looks.ColorAdjustment.Saturation));
+    }
+
+    [Fact]
     public void A_click_beside_the_settings_chooses_no_level()
     {
         OpenMap();

@@ -17,6 +17,8 @@ public static class PauseScreen
         var settings = body.Column("Settings", PreferenceRows.LineGap).Wide(780);
         pause.AddSoundAndPicture(settings);
         pause.AddStickSide(settings);
+        if (Boot.Existing is { unlockAllLevel: true })
+            settings.Setting("setting_failure_look", Icons.SadFace).Switch("FailureLook").onValueChanged.Add(pause.OnTestToggle);
         AddWays(body.Column("Ways", gap: 16).Wide(596), view.Add(pause));
 
         var footer = card.Footer();
