@@ -15,6 +15,16 @@ public partial class Driver
 
     public void Click(PointerTarget control) => Click(PointOn(control));
 
+    /// <summary>Clicks one control after the other, and lets what each opens or closes settle.</summary>
+    public void ClickThrough(float settlingSeconds, params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            Click(path);
+            Seconds(settlingSeconds);
+        }
+    }
+
     /// <summary>Drags a slider's knob to a share of its range.</summary>
     public void Slide(string path, float share)
     {

@@ -42,6 +42,9 @@ public sealed class PointerRouter
     /// <summary>The interface changes under pointers that keep still, so each frame looks again.</summary>
     internal static void Refresh()
     {
+        // It would keep the whole of an unloaded scene in memory until the next click.
+        if (State.pressedLast is { IsDestroyed: true })
+            State.pressedLast = null;
         if (State.mouse is { } mouse)
             Hover(mouse, TargetAt(mouse.Position));
         foreach (var pointer in State.held)

@@ -2,10 +2,10 @@ namespace Tumblecat.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    readonly SphereContacts sphereContacts;
-    readonly ConvexContacts convexContacts;
-    readonly List<Body> moving = [];
-    readonly List<Collider> nearby = [];
+    SphereContacts sphereContacts;
+    ConvexContacts convexContacts;
+    List<Body> moving = [];
+    List<Collider> nearby = [];
 
     /// <summary>Moves everything on by some time, then calls the contact and trigger hooks.</summary>
     public void Step(float seconds)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Jitter2;
 
 namespace Tumblecat.Engine.Physics;
@@ -19,11 +20,7 @@ public sealed partial class PhysicsWorld
     World? solver;
     bool isCatchingUp;
 
-    internal PhysicsWorld()
-    {
-        sphereContacts = new SphereContacts(this);
-        convexContacts = new ConvexContacts(this);
-    }
+    internal PhysicsWorld() => StartAfresh();
 
     /// <summary>The world of every scene that has none of its own.</summary>
     public static PhysicsWorld Main => PerRun<Run>.Value.Main;
@@ -38,7 +35,7 @@ public sealed partial class PhysicsWorld
 
     internal ColliderTree Solids { get; } = new();
     internal ColliderTree Triggers { get; } = new();
-    internal ColliderPairs Pairs { get; } = new();
+    internal ColliderPairs Pairs { get; private set; }
     internal LayerMatrix Layers { get; } = PerRun<LayerMatrix>.Value;
 
     /// <summary>The parts that have been moved or altered since the world last looked.</summary>
@@ -78,6 +75,8 @@ public sealed partial class PhysicsWorld
         parts.Remove(part.Id);
         if (part is Body body)
             Bodies.Remove(body);
+        if (parts.Count == 0)
+            StartAfresh();
     }
 
     internal void CatchUp()
@@ -133,6 +132,14 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Frees the solver's memory, once the world's scenes are gone.</summary>
     internal void Close() => solver?.Dispose();
+
+    /// <summary>What the last step worked with would keep an unloaded scene in memory until something moved again.</summary>
+    [MemberNotNull(nameof(sphereContacts), nameof(convexContacts), nameof(Pairs))]
+    void StartAfresh()
+    {
+        (sphereContacts, convexContacts, Pairs) = (new SphereContacts(this), new ConvexContacts(this), new ColliderPairs());
+        (moving, nearby) = ([], []);
+    }
 
     /// <summary>Waking spreads from body to body, so the list is used as a stack.</summary>
     int CollectNeighbours(Collider collider)

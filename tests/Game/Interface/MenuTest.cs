@@ -13,15 +13,7 @@ public abstract class MenuTest : GameTest
 
     protected void PlayLane(EPlayMode mode = EPlayMode.Classic) => PlayLevel(Lane, mode);
 
-    /// <summary>Clicks one button after the other, and lets what each opens or closes settle.</summary>
-    protected void Go(params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            Click(button);
-            Seconds(0.6f);
-        }
-    }
+    protected void Go(params string[] buttons) => ClickThrough(0.6f, buttons);
 
     static void Lane(LevelBuilder level)
     {

@@ -10,11 +10,22 @@ public sealed class CustomGravity
     // Bodies in the throw preview enter and leave areas many times a second.
     readonly Stack<List<GravityArea>> _spareAreaLists = [];
 
+    public static int SourceCount => State._sources.Count;
+
     static CustomGravity State => PerRun<CustomGravity>.Value;
 
     public static void Register(GravitySource gravitySource) => State._sources.Add(gravitySource);
 
-    public static void Unregister(GravitySource gravitySource) => State._sources.Remove(gravitySource);
+    public static void Unregister(GravitySource gravitySource)
+    {
+        if (!State._sources.Remove(gravitySource) || SourceCount > 0)
+            return;
+
+        // Nobody asks for gravity in the lobby, where the last answer would keep a whole level in memory.
+        State._answers.Clear();
+        State._beaten.Clear();
+        State._actingWithoutBody.Clear();
+    }
 
     public static void RegisterGravityArea(SceneObject gameObject, GravityArea gravityArea)
     {

@@ -11,6 +11,8 @@ public partial class SignalMgr : IDisposable
 
     public static SignalMgr Instance => PerRun<SignalMgr>.Value;
 
+    public int ListenerCount => _listeners.Values.Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
+
     public void Subscribe(Enum signal, SigAction? listener) => Subscribe(signal, (Delegate?)listener);
 
     /// <exception cref="ArgumentException">The signal has listeners of another type.</exception>
