@@ -3,9 +3,9 @@ namespace Tumblecat.Content.Models;
 /// <summary>The snow and ice of the Frost world.</summary>
 public static class FrostDecor
 {
-    static readonly Color Snow = Color.Hex(0xFBFDFF);
+    internal static readonly Color Snow = Color.Hex(0xFBFDFF);
     static readonly Color Ice = Color.Hex(0x8FDBF7);
-    static readonly Color Needles = Color.Hex(0x2F8F83);
+    internal static readonly Color Needles = Color.Hex(0x2F8F83);
 
     public static Mesh Fir => field ??= MeshBuilder.Make(m =>
     {

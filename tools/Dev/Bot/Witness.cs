@@ -9,6 +9,9 @@ sealed class Witness
     readonly HashSet<Collider> met = [];
     readonly List<Collider> touched = [];
 
+    /// <summary>A pane is gone in the very step that the ball touches it.</summary>
+    readonly List<GlassFractureOnCollision> panes = Route.LevelRoot.FindAllBelow<GlassFractureOnCollision>();
+
     public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
 
     public void Look(PlayerBall ball)
@@ -16,6 +19,8 @@ sealed class Witness
         PhysicsWorld.Main.OverlapSphere(ball.Transform.Position, Touching, touched, hitTriggers: true);
         var pieces = touched.Where(collider => !collider.IsPlayer && met.Add(collider)).SelectMany(Sight.Lineage);
         Seen.UnionWith(pieces.SelectMany(piece => piece.Components).Where(IsMechanism).Select(part => part.GetType().Name));
+        if (panes.RemoveAll(pane => !pane.IsRunning) > 0)
+            Seen.Add(nameof(GlassFractureOnCollision));
     }
 
     public void Read(LogLine line)

@@ -101,7 +101,8 @@ public static class Platforms
             return disc.Middle;
         }
 
-        Spot Ferry(float width, float length, bool kerbs)
+        /// <summary>A raft with boards that close its ends between docks.</summary>
+        public Spot Ferry(float width = 3, float length = 4, bool kerbs = true)
         {
             var deck = spot.Raft(width, length, kerbs);
             foreach (var end in kerbs ? [deck, deck.TurnAround()] : Array.Empty<Spot>())

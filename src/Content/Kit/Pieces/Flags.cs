@@ -42,6 +42,18 @@ public static class Flags
             return flag;
         }
 
+        /// <summary>One goal that is met by meeting several. Their count hangs over the spot.</summary>
+        public ConditionProgressChecker CombinedGoal(params ConditionChecker[] parts)
+        {
+            var goal = new ConditionProgressChecker { conditions = parts, achieveAll = true, achieveCount = parts.Length };
+            spot.Counted("Combined goal", goal);
+
+            // Under the goal, they are switched off with it in the later modes.
+            foreach (var part in parts)
+                part.Transform.SetParent(goal.Transform);
+            return goal;
+        }
+
         /// <summary>A goal that is met by rolling into a chequered square.</summary>
         public EnterAreaChecker GoalArea(int width = 3, int length = 3)
         {

@@ -36,6 +36,22 @@ public static class Towers
         return tower;
     }
 
+    /// <summary>Keeps a laser off for as long as the tower is lit.</summary>
+    public static Lantern Quenches(this Lantern tower, LaserTrap laser)
+    {
+        tower.OnLit.Add(laser.Deactive);
+        tower.OnDark.Add(laser.Active);
+        return tower;
+    }
+
+    /// <summary>Tips the head of a tower that is never turned, so that it shines on another, on any ground.</summary>
+    public static Lantern AimedAt(this Lantern tower, Lantern other)
+    {
+        var head = tower.Swivel.Transform;
+        head.Rotation = Quaternion.Facing(other.Swivel.Transform.Position - head.Position, head.Up);
+        return tower;
+    }
+
     static LineRenderer AddBeam(SceneObject head) => head.AddChild("Beam").Add(new LineRenderer
     {
         Width = 0.2f,

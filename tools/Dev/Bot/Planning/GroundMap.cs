@@ -40,7 +40,16 @@ sealed class GroundMap
     static Cell CellOf(Vector3 point) =>
         ((int)MathF.Round(point.X / CellSize), (int)MathF.Round(point.Y / CellSize), (int)MathF.Round(point.Z / CellSize));
 
-    static bool IsFixed(Collider collider) => collider.Body is null or { IsKinematic: true } && !collider.IsPlayer;
+    static bool IsFixed(Collider collider) =>
+        collider.Body is null or { IsKinematic: true } && !collider.IsPlayer && !GivesWay(collider);
+
+    static bool GivesWay(Collider collider) =>
+        collider.Find<GlassFractureOnCollision>() is not null || collider.Find<FractureOnDynamaticCollision>() is not null;
+
+    /// <summary>A laser that never blinks is as good as a wall.</summary>
+    static bool Bars(Collider collider) => collider.IsTrigger
+        ? collider.Find<LaserTrap>() is not null && collider.Find<LaserPattern>() is null
+        : IsFixed(collider);
 
     static IEnumerable<Vector3> Around(Vector3 up)
     {
@@ -90,8 +99,8 @@ sealed class GroundMap
         var position = ground.Point + ground.Normal * Height;
         if (nodes.TryGetValue(CellOf(position), out var known))
             return known;
-        World.OverlapSphere(position, Clearance, touched);
-        return touched.Exists(IsFixed) || World.AnyInSphere(ground.Point, 0.05f, ConstDefine.Layers.Water, hitTriggers: true)
+        World.OverlapSphere(position, Clearance, touched, hitTriggers: true);
+        return touched.Exists(Bars) || World.AnyInSphere(ground.Point, 0.05f, ConstDefine.Layers.Water, hitTriggers: true)
             ? null
             : nodes[CellOf(position)] = new Node(position, ground.Normal);
     }

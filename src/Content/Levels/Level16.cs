@@ -1,0 +1,99 @@
+using Tumblecat.Content.Kit;
+using Tumblecat.Content.Models;
+
+namespace Tumblecat.Content.Levels;
+
+/// <summary>Wind bends a throw round a pond, carries it over a chasm, and at last blows it sideways onto a cliff.</summary>
+public sealed class Level16 : LevelDesign
+{
+    public override Theme Theme => Theme.Frost;
+
+    protected override void Describe(LevelBuilder level)
+    {
+        level.Allowance.initThrowCount = 5;
+        level.PlayElevation = 32;
+
+        // The flag is behind the pond. A throw straight up the road is blown round to it.
+        var farm = level.Origin.Island("""
+                .......
+             .......p.....
+            ........k....^.
+            ..m.........*...
+            .....====F======
+            ....===========E
+            ..f.============
+            ....===.~~~..h..
+             ...===~~~~~...
+            ....===~~~~~a..
+            .*..===.~~~.2.
+            ....=S=....*.
+             ...===..^.
+               .===.
+            """);
+        level.Start(farm['S']);
+        farm['m'].Ahead(0.5f).Turn(165).SnowyMill();
+        farm['f'].Turn(75).Fan(reach: 7, radius: 1.8f);
+        level.Goal(farm['F'].Flag());
+        farm['S'].Ahead(2).EnergyRow(count: 3);
+        farm['k'].Fence(6);
+
+        // The peaks would stand between the camera and a cat that has passed them, so they are only seen from the front.
+        farm['p'].Ahead(0.3f).Left(1).Clear(2.2f).Tilt(90).OneSided().Tilt(-90).Decor(FrostLandmarks.Peaks);
+
+        // The draught leans, so that even a cat that only topples into the chasm is carried across.
+        var brink = farm.Edge('E').Lane().Kerbs().Straight(2).Edge;
+        brink.Behind(2).Tip("tip_wind", length: 4);
+        var crag = brink.Ahead(1.3f).Below(2.5f).Tilt(-15);
+        crag.Platform(4, 4).Middle.Updraft(height: 5.5f, radius: 2.1f, lift: 36);
+        brink.Ahead(4).Above(2.2f).Gem();
+        var ledge = brink.Ahead(4.6f).Above(0.5f).Island("""
+              ....c....k...
+             ^............*
+            ..3..=====.....
+            .....=====...m.
+            ===========.....
+            W=====G====.....
+            ===========.b..
+             .*..=====....
+              ...=====..^
+               ..=====..
+            """);
+        ledge.Middle.Mark("ledge");
+        ledge['c'].Behind(1).Crags();
+        ledge['k'].Behind(1).Crags();
+        ledge['m'].Turn(80).Building(FrostLandmarks.Chalet, radius: 1.1f);
+        level.Goal(ledge['G'].Flag());
+
+        // In the hoop everything falls toward the cliff.
+        var hoop = ledge.Edge('W').Above(1.4f);
+        hoop.Tilt(-90).GravityBeam(length: 6, width: 3.6f);
+        var cliff = hoop.Ahead(8).Below(4).Tilt(90).Island("""
+                 ....^....
+               ^...........*..
+              ..=====...c......
+             k..=R===========..^
+             ...=============...
+             .4......~~~=====.f.
+              *.....~~~~=====...
+               ..P..~~~.=====...^
+                ........=====....
+                    ....=====..*
+                      ..=====..
+            """);
+        hoop.Ahead(8).Tilt(90).Mark("cliff");
+        cliff['f'].Turn(-65).Fan(reach: 8, radius: 1.8f);
+        level.Goal(cliff['R'].Turn(-90).PinRack());
+        cliff['k'].Turn(90).Fence(3);
+        cliff.Ground.Foliage = 0;
+
+        // The way back, for whatever has been missed.
+        cliff['P'].Cannon(to: farm['h']);
+        farm['h'].Cushion(2, 2);
+
+        level.Purge(farm['a'].Rooster(), ledge['b'].Rooster(), cliff['c'].Rooster(cliff['c'].Left(4)));
+        farm['2'].Treasure();
+        ledge['3'].Treasure();
+        cliff['4'].Treasure();
+        level.OverviewFrom = new Vector3(0.2f, 0.55f, -0.9f);
+    }
+}
