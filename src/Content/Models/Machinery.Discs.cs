@@ -41,6 +41,18 @@ public static partial class Machinery
         AddPointer(m.Paint(Palette.Teal), size * 0.55f);
     });
 
+    /// <summary>Arrows on the ground that chase each other round a button, clockwise.</summary>
+    public static Mesh TurnArrows => field ??= MeshBuilder.Make(m =>
+    {
+        const float Radius = 1.12f, Breadth = 0.2f;
+        const int Corners = 7;
+        foreach (var arrow in m.Paint(Palette.Teal).Around(4))
+        {
+            arrow.At(0, Coat, 0).Sheet(Corners, 1, (column, row) => Spoke(column) * (Radius + Breadth * (row - 0.5f)));
+            AddPointer(arrow.At(Spoke(Corners) * Radius).Turn(0, 90 + 360f * Corners / DiscSides, 0), 0.65f);
+        }
+    });
+
     /// <summary>Centred on the origin: teal above, bare wood beneath, and an arrow on each side.</summary>
     public static Mesh FlipTile(float size) => MeshBuilder.Make(m =>
     {

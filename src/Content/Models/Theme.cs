@@ -39,6 +39,7 @@ public sealed record Theme : IAsset
         Lane = Tones(0xFBEBD0, 0xEEDABA),
         Soil = Tones(0xCF7554, 0xB9624B),
         Rock = Color.Hex(0x96647E),
+        Stone = Color.Hex(0xD9935F),
         Cloud = Color.Hex(0xFFF0E4),
         Trees = [CanyonDecor.Cactus, CanyonDecor.Column, CanyonDecor.Cactus, CanyonDecor.Hoodoo, CanyonDecor.BrokenColumn],
         Props = [CanyonDecor.BarrelCactus, CanyonDecor.Urn, Rocks.Cluster(Color.Hex(0xCF8468)), CanyonDecor.Agave],
@@ -87,6 +88,10 @@ public sealed record Theme : IAsset
     public required (Color Light, Color Dark) Lane { get; init; }
     public required (Color Light, Color Dark) Soil { get; init; }
     public required Color Rock { get; init; }
+
+    /// <summary>What walls are built of, where that is not the rock.</summary>
+    public Color? Stone { get; init; }
+
     public Color Cloud { get; init; } = Color.White;
 
     /// <summary>Two to four units tall. Like all decor they stand on their origin; what is common is listed twice.</summary>

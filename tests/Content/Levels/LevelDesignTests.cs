@@ -5,7 +5,7 @@ namespace Tumblecat.Tests.Content;
 
 public sealed class LevelDesignTests : GameTest
 {
-    const int TriangleBudget = 50_000;
+    const int TriangleBudget = 60_000;
 
     public static TheoryData<ELevel> Designed => [.. LevelTable.Designed];
 

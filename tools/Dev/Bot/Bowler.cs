@@ -26,7 +26,7 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
     /// <summary>Raised while a throw is held, ready to be let go.</summary>
     public event Action? Aimed;
 
-    /// <summary>The kinds of piece that the ball has touched, or that a throw has changed.</summary>
+    /// <summary>The kinds of piece that the ball has touched or slipped past, or that a throw has changed.</summary>
     public IEnumerable<string> Mechanisms => witness.Seen;
 
     static LevelManager Level => LevelManager.Instance;
@@ -56,6 +56,7 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
         if (Level.BallInstance is not { IsRunning: true, Died: false } ball)
             return;
         witness.Look(ball);
+        witness.Seen.UnionWith(hazards.KindsThatThreaten(Ball));
         if (ball.Throwing)
             itinerary.Advance(isAtRest: false);
     }

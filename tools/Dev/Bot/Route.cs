@@ -76,9 +76,9 @@ public class Route
     /// <summary>Knocks to a place whichever free crate is nearest to it at the time.</summary>
     protected Waypoint PushCrate(Place to, float within = 0.7f) => Add(new Shove(() => Loose("Crate", to), to, within));
 
-    /// <summary>Bowls the nearest bomb at crystals, as often as it takes.</summary>
-    protected Waypoint Blast(Crystal crystal, float within = 3.5f) =>
-        Add(new Shove(() => Loose("Bomb", crystal), crystal, within).Until(() => crystal.Force > 0));
+    /// <summary>Bowls the bomb that is nearest to them, or to a given place, at crystals, as often as it takes.</summary>
+    protected Waypoint Blast(Crystal crystal, float within = 3.5f, Place? from = null) =>
+        Add(new Shove(() => Loose("Bomb", from ?? crystal), crystal, within).Until(() => crystal.Force > 0));
 
     /// <summary>Makes exactly this throw, whatever the preview says of it.</summary>
     protected GivenThrow Throw(Place toward, float strength, float up = 0) => Add(new GivenThrow(toward, strength, up));

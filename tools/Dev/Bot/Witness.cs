@@ -12,10 +12,15 @@ sealed class Witness
     /// <summary>A pane is gone in the very step that the ball touches it.</summary>
     readonly List<GlassFractureOnCollision> panes = Route.LevelRoot.FindAllBelow<GlassFractureOnCollision>();
 
+    /// <summary>These are gone before the ball can be found touching them.</summary>
+    readonly List<Component> blastable =
+        [.. Route.LevelRoot.FindAllBelow<Crystal>(), .. Route.LevelRoot.FindAllBelow<Explosion>()];
+
     public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
 
     public void Look(PlayerBall ball)
     {
+        Seen.UnionWith(blastable.Where(HasBlown).Select(piece => piece.GetType().Name));
         PhysicsWorld.Main.OverlapSphere(ball.Transform.Position, Touching, touched, hitTriggers: true);
         var pieces = touched.Where(collider => !collider.IsPlayer && met.Add(collider)).SelectMany(Sight.Lineage);
         Seen.UnionWith(pieces.SelectMany(piece => piece.Components).Where(IsMechanism).Select(part => part.GetType().Name));
@@ -28,6 +33,8 @@ sealed class Witness
         if (line.Message.IndexOf(RecordLine, StringComparison.Ordinal) is var start and >= 0)
             Seen.Add(line.Message[(start + RecordLine.Length)..]);
     }
+
+    static bool HasBlown(Component piece) => piece is Crystal crystal ? crystal.Force > 0 : !piece.IsAlive() || !piece.IsRunning;
 
     static bool IsMechanism(Component part) => part.GetType().Assembly == typeof(LevelManager).Assembly
         && part is not (PreviewTwin or ReferenceGravitySource or BowlingPin or ColliderReferenceRenderer);

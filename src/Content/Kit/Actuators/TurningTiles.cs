@@ -47,6 +47,15 @@ public static class TurningTiles
                 mount.Parent.Add(new HorizonVerticalRotateTile { InitState = start }), tile.Above(Machinery.Thickness / 2));
         }
 
+        /// <summary>A button in a ring of arrows, which gives a ring tile a quarter turn at every press.</summary>
+        public TriggerButton DialButton(Machine<HorizonRotateTile> dial)
+        {
+            var button = spot.Button(resetAfter: 3);
+            button.SceneObject.AddPart("Arrows", Machinery.TurnArrows).CastsShadow = false;
+            button.OnTrigger.Add(dial.Drive.RotateRight);
+            return button;
+        }
+
         /// <summary>The goal of having all these tiles right at once.</summary>
         public TileStateChecker TileGoal(params Machine<HorizonVerticalRotateTile>[] tiles) => spot.Add("Tile goal").Add(
             new TileStateChecker { checkTiles = [.. tiles.Select(tile => new ExpectTileState { tile = tile.Drive })] });

@@ -17,6 +17,9 @@ public static class GroundPieces
         /// <summary>A boardwalk that has its near rim here. See <see cref="Kit.Jetty"/> for how to draw the map.</summary>
         public Jetty Jetty(string map) => Kit.Jetty.From(spot, map);
 
+        /// <summary>An island rolled up into a drum that opens toward here. The map's width is the way round.</summary>
+        public Island RolledIsland(string map) => new(spot, map, isRolled: true);
+
         /// <summary>A rectangle of road centred here: a landing, or the deck of something that moves.</summary>
         public Island Platform(int width, int length) => spot.Rectangle('=', width, length);
 

@@ -26,7 +26,12 @@ internal sealed partial class TiledGround
             else
                 AddTurf(tile, column, row, square);
             AddSoil(tile, column, row, square);
-            AddRoot(tile, column, row, dice);
+            if (footing is { } height)
+                AddFooting(tile, column, row, height);
+            else
+                AddRoot(tile, column, row, dice);
+            if (hasParapet)
+                AddParapetStones(tile, column, row);
         }
         rails.ForEach(rail => AddRail(m, rail.Kind, rail.Column));
     }));

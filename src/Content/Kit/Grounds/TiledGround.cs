@@ -51,6 +51,7 @@ internal sealed partial class TiledGround : Ground
         [(-1, 0, Faces.Left), (1, 0, Faces.Right), (0, -1, Faces.Back), (0, 1, Faces.Front)];
 
     int Columns => tiles.GetLength(0);
+    bool IsFullRing => course.BendRadius != 0 && course.Curving >= 360;
     bool IsFlat => course.Curving == 0 && across(0, 0) == across(0, 1);
 
     IEnumerable<(int Column, int Row)> Squares =>
@@ -65,8 +66,11 @@ internal sealed partial class TiledGround : Ground
     /// <summary>In the middle of a tile.</summary>
     public Spot At(int column, int row) => SpotAt(Place(new Vector3(column + 0.5f, 0, row + 0.5f)));
 
-    public Tile TileAt(int column, int row) =>
-        column < 0 || row < 0 || column >= Columns || row >= Rows ? Tile.None : tiles[column, row];
+    public Tile TileAt(int column, int row)
+    {
+        row = IsFullRing ? (row + Rows) % Rows : row;
+        return column < 0 || row < 0 || column >= Columns || row >= Rows ? Tile.None : tiles[column, row];
+    }
 
     /// <summary>Runs a rail along the inside of the road's two sides, which are given as columns.</summary>
     public void AddRails(Rail left, Rail right, int firstColumn, int endColumn)
@@ -83,7 +87,7 @@ internal sealed partial class TiledGround : Ground
 
     internal override Footing? Nearest(Vector3 point)
     {
-        if (course.BendRadius == 0 || course.Curving < 360)
+        if (!IsFullRing)
             return null;
         var local = World.ToLocal(point);
         var outward = (local with { X = 0 }).Normalized;

@@ -13,7 +13,7 @@ public static class Masonry
 
     /// <summary>The two tones of a world's dressed stone.</summary>
     public static (Color Light, Color Dark) Tones(Theme theme) =>
-        (Color.Lerp(theme.Rock, Palette.Cream, 0.55f), Color.Lerp(theme.Rock, Palette.Cream, 0.4f));
+        (Color.Lerp(theme.Stone ?? theme.Rock, Palette.Cream, 0.55f), Color.Lerp(theme.Stone ?? theme.Rock, Palette.Cream, 0.4f));
 
     extension(Spot spot)
     {

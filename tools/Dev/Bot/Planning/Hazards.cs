@@ -28,6 +28,9 @@ sealed class Hazards
         return false;
     }
 
+    public IEnumerable<string> KindsThatThreaten(Vector3 ball) =>
+        traps.Where(trap => trap.Threatens(ball)).Select(trap => trap.Kind);
+
     /// <inheritdoc cref="Trap.GapFor"/>
     public Func<bool> GapFor(IReadOnlyList<Vector3> points, float frameTime)
     {

@@ -8,12 +8,14 @@ sealed class Trap(Collider collider, Component owner)
     /// <summary>The frames that are compared with earlier ones to find the rhythm.</summary>
     const int ComparedFrames = 360, ShortestPeriod = 45;
 
-    const float PassingRoom = 0.54f, TimingRoom = 0.7f, RestingRoom = 0.9f, HauntSpacing = 0.2f;
+    const float PassingRoom = 0.54f, TimingRoom = 0.7f, RestingRoom = 0.9f, NearMiss = 1.2f, HauntSpacing = 0.2f;
 
     readonly List<(bool IsArmed, Pose Pose)> past = [];
     List<Pose> haunts = [];
     Bounds range = Bounds.Empty;
     bool isRestless;
+
+    public string Kind => owner.GetType().Name;
 
     bool IsArmed => collider.IsAlive() && collider.IsRunning && owner is not SharpSpine { IsOpen: false };
 
@@ -51,6 +53,9 @@ sealed class Trap(Collider collider, Component owner)
     /// <summary>Whether no timing could save a ball that is here.</summary>
     public bool IsSureToKill(Vector3 ball, bool isAtRest) =>
         (isAtRest || !isRestless) && range.Contains(ball) && Haunts(ball, isAtRest ? RestingRoom : PassingRoom);
+
+    /// <summary>Whether a ball that is here is in its way, or only just clear of it.</summary>
+    public bool Threatens(Vector3 ball) => range.Contains(ball) && Haunts(ball, NearMiss);
 
     /// <summary>A test of whether a throw along these points, let go now, would get by if the trap keeps its rhythm.</summary>
     public Func<bool> GapFor(IReadOnlyList<Vector3> points, float frameTime)
