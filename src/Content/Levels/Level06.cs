@@ -34,7 +34,7 @@ public sealed class Level06 : LevelDesign
         garden['D'].Left(3.3f).Fence(2.4f);
         garden['D'].Right(3.3f).Fence(2.4f);
         garden['w'].Fence(4);
-        garden['T'].Tip("tip_swing_bridge", length: 3);
+        garden['T'].Right(3).Tip("tip_swing_bridge", width: 3, length: 5);
         garden['B'].Left(1.3f).Turn(90).Fence(3);
         var strait = garden.Edge('E').Lane().Gap(5);
         var bridge = strait.Middle.SwingBridge(length: 5, width: 2.6f);
@@ -64,9 +64,10 @@ public sealed class Level06 : LevelDesign
         descent.At(7).Energy();
         var beach = Cliff(level, descent.Edge, out var rooster);
 
-        // When the padlock bursts, the camera runs ahead to show where the way goes on.
-        var tour = descent.At(1).DollyShot([descent.Edge, beach['F'].Turn(-90)], seconds: 2.5f);
-        rack.OnConditionAchieved.Add(tour.TriggerShotrig);
+        // The opening shot sweeps from the first door to the flag, upright even where the ground is not.
+        var tour = new[] { garden['D'], strait.Middle, descent.At(3), beach['F'] }
+            .Select(stop => level.At(stop.Position.X, stop.Position.Y, stop.Position.Z)).ToArray();
+        level.OpenWith(tour[0].DollyShot(tour[1..], seconds: 4, distance: 15, elevation: 22));
 
         level.Purge(garden['a'].Rooster(), headland['b'].Rooster(), headland['c'].Rooster(), rooster, beach['e'].Rooster());
         garden['1'].Treasure();
@@ -93,15 +94,15 @@ public sealed class Level06 : LevelDesign
 
         var beach = gap.Edge.Island("""
                ..w..
-             ^..===.5.
-            ....=F=....
-            .h..===..e.
+             ^..===....
+            .5..=F=..h.
+            ..e.===....
             ....===...
-             ~~.===.^
+             ~~.===.*
                .===.
             """);
         beach.Ground.Foliage = 0;
-        beach['h'].Turn(-90).BeachHut();
+        beach['h'].Turn(90).BeachHut();
         beach['w'].Fence(4);
         level.Goal(beach['F'].Mark("beach").Flag());
         cliff['4'].Treasure();
