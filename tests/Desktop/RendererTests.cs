@@ -63,7 +63,7 @@ public sealed class RendererTests : EngineTest
         }).ToList();
 
         foreach (var (lower, higher) in pictures.Zip(pictures.Skip(1)))
-            Assert.InRange(lower.Zip(higher, (a, b) => Math.Abs(a - b)).Count(d => d > PlainDifference), FewestPixels, int.MaxValue);
+            Assert.True(lower.Zip(higher).Count(pair => Math.Abs(pair.First - pair.Second) > PlainDifference) >= FewestPixels);
     }
 
     [Fact]

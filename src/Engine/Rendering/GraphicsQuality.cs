@@ -1,6 +1,6 @@
 namespace Tumblecat.Engine.Rendering;
 
-/// <summary>How much work the 3D picture may take: no shadows, hard ones, soft ones with smooth edges, and then a sheen.</summary>
+/// <summary>How much work the 3D picture may take: no shadows, hard ones, soft ones and smooth edges, a sheen.</summary>
 public enum GraphicsQuality
 {
     Low,

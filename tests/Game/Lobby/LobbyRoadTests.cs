@@ -39,6 +39,28 @@ public sealed class LobbyRoadTests : LobbyTest
         Assert.Single(Lines, line => line.Message.Contains("Enter shotrig end"));
     }
 
+    [Theory]
+    [InlineData("Credits", "Close")]
+    [InlineData("Settings", "Close")]
+    [InlineData("Settings About", "Close")]
+    [InlineData("Inventory", "Back")]
+    [InlineData("Inventory AddCoins", "Close")]
+    [InlineData("Inventory AddCoins FreeCoins", "Close")]
+    public void WhatOpensFromTheMapIsLeftByItsButtonAndByEscape(string way, string closer)
+    {
+        StartOnMap();
+        var buttons = way.Split(' ');
+        ClickThrough(0.6f, buttons[..^1]);
+        foreach (var leave in (Action[])[() => Click(closer), () => Tap(Key.Escape)])
+        {
+            ClickThrough(0.6f, buttons[^1]);
+            Assert.False(CanClick(buttons[^1]));
+            leave();
+            Seconds(0.6f);
+            Assert.True(CanClick(buttons[^1]));
+        }
+    }
+
     [Fact]
     public void ReplayingAndQuittingGoBehindTheLoadingViewAndBackToTheLevelsNode()
     {

@@ -43,7 +43,8 @@ public sealed class NewPlayerTests : IDisposable
             Assert.Equal([ELevel.Level_01, ELevel.Level_02], OpenLevels());
             Assert.Equal(coins, Player.coin);
             Assert.Equal(settings, Settings);
-            Assert.Equal(("German", GraphicsQuality.Medium, 0), (Translator.Language, Display.Quality, AudioManager.MasterVolume));
+            Assert.Equal(("German", GraphicsQuality.Medium), (Translator.Language, Display.Quality));
+            Assert.Equal(0, AudioManager.MasterVolume);
             Assert.Equal(Photo.ToPng(), File.ReadAllBytes(Assert.Single(Directory.GetFiles(Album.Folder))));
             game.PlayFromMap(ELevel.Level_02);
             AssertThePurchasesAreInPlay();
@@ -55,9 +56,13 @@ public sealed class NewPlayerTests : IDisposable
 
     static void AssertThePurchasesAreInPlay()
     {
-        var (cat, trail) = (Tables.GetData<BallConfigData>(Player.CharacterId)!, Tables.GetData<TrailConfigData>(Player.TrailId)!);
-        Assert.Equal(("Tuxedo", 1, "Bubbles", 1), (cat.name, Player.CharacterLevel, trail.name, Player.GetTrailData(trail.id)!.level));
-        Assert.Equal(MeshesOf(Library.Load<SceneObject>(cat.resource)!), MeshesOf(LevelBall.SceneObject.FindNamed(PlayerBall.ModelName)!));
+        var cat = Tables.GetData<BallConfigData>(Player.CharacterId)!;
+        var trail = Tables.GetData<TrailConfigData>(Player.TrailId)!;
+        Assert.Equal(("Tuxedo", 1), (cat.name, Player.CharacterLevel));
+        Assert.Equal(("Bubbles", 1), (trail.name, Player.GetTrailData(trail.id)!.level));
+
+        var worn = LevelBall.SceneObject.FindNamed(PlayerBall.ModelName)!;
+        Assert.Equal(MeshesOf(Library.Load<SceneObject>(cat.resource)!), MeshesOf(worn));
         Assert.Contains(Stage.Active.Roots, root => root.Name == Library.Load<SceneObject>(trail.resource)!.Name);
 
         static IEnumerable<Mesh?> MeshesOf(SceneObject model) =>
