@@ -14,6 +14,7 @@ public static class Launcher
     {
         try
         {
+            HeadStart.Begin();
             using var window = new GameWindow { ShowsGizmos = launch.ShowsGizmos };
             using var log = new LogOutput(launch.UserFolder);
             using var loop = new GameLoop(Machine.HostIn(launch.UserFolder));

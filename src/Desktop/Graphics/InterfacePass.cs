@@ -94,18 +94,17 @@ internal sealed unsafe class InterfacePass
 
     void UploadAtlas()
     {
-        if (batch.Atlas.TakeChanges() is not { } changed)
+        if (batch.Atlas.Patches.IsEmpty)
             return;
         gl.BindTexture(TextureTarget.Texture2D, atlas);
         if (atlasSide != batch.Atlas.Side)
             MakeRoomForAtlas(batch.Atlas.Side);
-
-        var (x, y) = ((int)changed.Min.X, (int)changed.Min.Y);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, atlasSide);
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)changed.Width, (uint)changed.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
-            batch.Atlas.Pixels[((y * atlasSide + x) * 4)..]);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        foreach (var patch in batch.Atlas.Patches)
+        {
+            var (x, y, width, height) = ((int)patch.Area.Min.X, (int)patch.Area.Min.Y, (uint)patch.Area.Width, (uint)patch.Area.Height);
+            gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, patch.Pixels);
+        }
+        batch.Atlas.DropPatches();
     }
 
     void MakeRoomForAtlas(int side)

@@ -37,6 +37,7 @@ internal sealed class MeshBatch
     {
         var (first, forNormals, isMirrored) = (vertices.Count, ForNormals(matrix), matrix.GetDeterminant() < 0);
         var isTinted = tint != Color.White;
+        vertices.EnsureCapacity(first + mesh.Vertices.Length);
         foreach (ref readonly var vertex in mesh.Vertices)
         {
             var normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized;

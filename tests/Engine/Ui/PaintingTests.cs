@@ -47,13 +47,14 @@ public sealed class PaintingTests : UiTest
     public void AFullAtlasIsEmptiedWithoutLosingAFrame()
     {
         var icon = Screen(canvas => canvas.Icon(Icons.Coin));
+        var side = batch.Atlas.Side;
         for (var size = 600; size < 630; size++)
         {
             icon.Sized(size, size);
             batch.Collect(null);
             Assert.Equal(new Vector2(size), Vector2.Abs(batch.Vertices[2].Texel - batch.Vertices[0].Texel));
         }
-        Assert.Equal(2048, batch.Atlas.Side);
+        Assert.Equal(side, batch.Atlas.Side);
     }
 
     [Fact]

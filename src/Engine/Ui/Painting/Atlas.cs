@@ -1,11 +1,15 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tumblecat.Engine.Ui;
 
-/// <summary>One picture that holds every sprite and glyph at the sizes in pixels at which they have been shown.</summary>
+/// <summary>
+/// One picture that holds every sprite and glyph at the sizes in pixels at which they have been shown. Its pixels are kept
+/// by whoever draws it: here is only the layout, and what has been painted and not yet taken.
+/// </summary>
 public sealed class Atlas : IDisposable
 {
-    const int FirstSide = 2048, LargestSide = 4096;
+    const int FirstSide = 1536, SideStep = 512, LargestSide = 4096;
 
     /// <summary>Clear pixels round each entry, so that smooth sampling picks up nothing of its neighbours.</summary>
     const int Gutter = 1;
@@ -15,44 +19,35 @@ public sealed class Atlas : IDisposable
     readonly Dictionary<(Sprite, Vector2 Pixels, float Scale), Rect> sprites = [];
     readonly Dictionary<(Glyph, float Size, float Outline, float Shift), (Rect, Vector2)> glyphs = [];
     readonly List<(int Top, int Height, int Used)> shelves = [];
-    SKBitmap? bitmap;
-    SKCanvas? canvas;
-    Rect? changed;
+    readonly List<AtlasPatch> patches = [];
 
     public int Side { get; private set; } = FirstSide;
 
-    /// <summary>Four bytes each, red first and multiplied by their opacity, from the top row down.</summary>
-    public ReadOnlySpan<byte> Pixels => Bitmap.GetPixelSpan();
+    /// <summary>What has been painted since <see cref="DropPatches"/>.</summary>
+    public ReadOnlySpan<AtlasPatch> Patches => CollectionsMarshal.AsSpan(patches);
 
     /// <summary>Whether something found no room since the atlas was last emptied.</summary>
     internal bool IsFull { get; private set; }
 
-    SKBitmap Bitmap => bitmap ??= new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal bool CanGrow => Side < LargestSide;
 
-    /// <summary>The pixels that have been painted since the last call, if any.</summary>
-    public Rect? TakeChanges()
+    public void DropPatches()
     {
-        (var taken, changed) = (changed, null);
-        return taken;
+        foreach (var patch in patches)
+            patch.Dispose();
+        patches.Clear();
     }
 
-    public void Dispose()
-    {
-        canvas?.Dispose();
-        bitmap?.Dispose();
-        (canvas, bitmap, changed) = (null, null, null);
-    }
+    public void Dispose() => DropPatches();
 
     internal void Empty(bool grow)
     {
         sprites.Clear();
         glyphs.Clear();
         shelves.Clear();
+        DropPatches();
         IsFull = false;
-        if (!grow || Side == LargestSide)
-            return;
-        Dispose();
-        Side *= 2;
+        Side += grow ? SideStep : 0;
     }
 
     /// <summary>Where a sprite lies, painted at a size in pixels with a margin of whole pixels round it.</summary>
@@ -61,7 +56,8 @@ public sealed class Atlas : IDisposable
         if (sprites.TryGetValue((sprite, pixels, scale), out var slot))
             return slot;
         slot = Reserve(pixels + new Vector2(2 * margin));
-        if (Begin(slot) is { } sheet)
+        using var sheet = Begin(slot);
+        if (sheet is not null)
         {
             sheet.Translate(margin, margin);
             sheet.Scale(scale);
@@ -89,7 +85,8 @@ public sealed class Atlas : IDisposable
         var slot = Reserve(new Vector2(bounds.Width, bounds.Height));
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
         (paint.Style, paint.StrokeWidth) = (outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * outline);
-        if (Begin(slot) is { } sheet)
+        using var sheet = Begin(slot);
+        if (sheet is not null)
         {
             sheet.Translate(shift - bounds.Left, -bounds.Top);
             sheet.DrawPath(shape, paint);
@@ -118,20 +115,17 @@ public sealed class Atlas : IDisposable
         return new Rect(corner, corner + size);
     }
 
-    /// <summary>Clears a slot and readies the canvas to paint in it alone.</summary>
+    /// <summary>Adds a clear patch over a slot and its gutter, and gives a canvas that paints in the slot alone.</summary>
     SKCanvas? Begin(Rect slot)
     {
         if (slot == default)
             return null;
-        var cleared = slot.Grown(Gutter);
-        changed = (changed ?? cleared).Including(cleared.Min).Including(cleared.Max);
+        var patch = new AtlasPatch(slot.Grown(Gutter));
+        patches.Add(patch);
 
-        canvas ??= new SKCanvas(Bitmap);
-        canvas.RestoreToCount(1);
-        canvas.Save();
-        canvas.Translate(slot.Min.X, slot.Min.Y);
-        canvas.ClipRect(SKRect.Create(-Gutter, -Gutter, cleared.Width, cleared.Height));
+        var canvas = new SKCanvas(patch.Bitmap);
         canvas.Clear();
+        canvas.Translate(Gutter, Gutter);
         canvas.ClipRect(SKRect.Create(slot.Width, slot.Height));
         return canvas;
     }

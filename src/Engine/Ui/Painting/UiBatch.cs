@@ -23,7 +23,7 @@ public sealed class UiBatch : IDisposable
         Canvas.ListInOrder(canvases);
         PaintAll(camera);
         // Most of a full atlas is sizes no longer shown. It grows only if this frame alone does not fit.
-        for (var attempt = 0; Atlas.IsFull && attempt < 2; attempt++)
+        for (var attempt = 0; Atlas.IsFull && (attempt == 0 || Atlas.CanGrow); attempt++)
         {
             Atlas.Empty(grow: attempt > 0);
             PaintAll(camera);

@@ -1,0 +1,2 @@
+namespace Tumblecat.Desktop;
+internal static class HeadStart { public static void Begin() {} }
