@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SDL;
 using Silk.NET.OpenGL;
 using Tumblecat.Desktop.Graphics;
@@ -49,6 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    /// <summary>The OpenGL bindings are one huge class, which another thread can load while this one opens the window.</summary>
+    internal static void Preload() => Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(GL).TypeHandle));
 
     internal void WaitForRefresh(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 

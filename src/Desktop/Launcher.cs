@@ -14,18 +14,35 @@ public static class Launcher
     {
         try
         {
-            HeadStart.Begin();
-            using var window = new GameWindow { ShowsGizmos = launch.ShowsGizmos };
+            GameWindow.Preload();
             using var log = new LogOutput(launch.UserFolder);
             using var loop = new GameLoop(Machine.HostIn(launch.UserFolder));
-            Catalog.Register();
-            launch.Start();
+            using var window = OpenWindowWhileStarting(launch);
             Play(window, loop, launch);
             return loop.Failure is { } failure ? Fail(failure) : 0;
         }
         catch (FatalException failure)
         {
             return Fail(failure.Message);
+        }
+    }
+
+    /// <summary>The two take about as long as each other, and the window knows nothing of the game before its first frame.</summary>
+    static GameWindow OpenWindowWhileStarting(Launch launch)
+    {
+        var start = Task.Run(() =>
+        {
+            Catalog.Register();
+            launch.Start();
+            UiBatch.WarmUp();
+        });
+        try
+        {
+            return new GameWindow { ShowsGizmos = launch.ShowsGizmos };
+        }
+        finally
+        {
+            start.GetAwaiter().GetResult();
         }
     }
 

@@ -8,7 +8,7 @@ public sealed partial class PhysicsWorld
     static bool isWarm;
 
     /// <summary>
-    /// Has a small crash happen out of sight, so that its code is compiled while a level loads and not at the first
+    /// Has a small crash happen out of sight, so that its code is compiled while the game loads and not at the first
     /// throw.
     /// </summary>
     public static void WarmUp()

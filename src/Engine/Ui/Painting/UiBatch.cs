@@ -17,6 +17,14 @@ public sealed class UiBatch : IDisposable
 
     public List<UiRun> Runs { get; } = [];
 
+    /// <summary>Paints the interface once for nobody, so that the first frame finds its code and its fonts loaded.</summary>
+    public static void WarmUp()
+    {
+        using var batch = new UiBatch();
+        Canvas.LayOutAll();
+        batch.Collect(camera: null);
+    }
+
     /// <param name="camera">Through which the canvases in the world are seen; without one they are left out.</param>
     public void Collect(Camera? camera)
     {

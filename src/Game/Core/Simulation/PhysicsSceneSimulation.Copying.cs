@@ -8,7 +8,6 @@ public sealed partial class PhysicsSceneSimulation
         _simulationSceneGo?.DestroyNow();
         _simulationBall?.SceneObject.DestroyNow();
         DropWhatIsGone();
-        PhysicsWorld.WarmUp();
 
         _simulationSceneGo = simulateSceneGo is null ? null : InstantiateSimulationGameObject(simulateSceneGo);
         _simulationBall = LevelStateManager.Ball is { } ball

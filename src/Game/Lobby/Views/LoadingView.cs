@@ -35,7 +35,8 @@ public sealed class LoadingView : GameUIView
 
     protected override void OnEnterEnd()
     {
-        GC.Collect();
+        // Nobody sees the pause here, so the heap is packed and what it can spare is handed back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         SignalMgr.Instance.Raise(EGameEvent.LoadingViewEntered);
     }
 }

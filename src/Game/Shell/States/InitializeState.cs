@@ -14,6 +14,7 @@ public sealed class InitializeState(object owner) : StateBase(owner)
     {
         // The window shows its first frame before the disk is read.
         yield return Wait.NextFrame;
+        PhysicsWorld.WarmUp();
         yield return Wait.For(tables.DataInitialize());
         changeToState = nameof(GameRunningState);
     }

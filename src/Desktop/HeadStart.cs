@@ -1,2 +1,0 @@
-namespace Tumblecat.Desktop;
-internal static class HeadStart { public static void Begin() {} }
