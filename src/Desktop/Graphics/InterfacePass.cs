@@ -101,7 +101,8 @@ internal sealed unsafe class InterfacePass
             MakeRoomForAtlas(batch.Atlas.Side);
         foreach (var patch in batch.Atlas.Patches)
         {
-            var (x, y, width, height) = ((int)patch.Area.Min.X, (int)patch.Area.Min.Y, (uint)patch.Area.Width, (uint)patch.Area.Height);
+            var (x, y) = ((int)patch.Area.Min.X, (int)patch.Area.Min.Y);
+            var (width, height) = ((uint)patch.Area.Width, (uint)patch.Area.Height);
             gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, patch.Pixels);
         }
         batch.Atlas.DropPatches();

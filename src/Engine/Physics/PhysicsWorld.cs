@@ -79,7 +79,8 @@ public sealed partial class PhysicsWorld
             StartAfresh();
     }
 
-    internal void CatchUp()
+    /// <summary>Takes in what has been added or changed now, rather than when the world is next used.</summary>
+    public void CatchUp()
     {
         if (Changes.Count == 0 || isCatchingUp)
             return;
@@ -160,6 +161,7 @@ public sealed partial class PhysicsWorld
             SolverIterations = (8, 3),
         };
         world.PostSubStep += _ => ReadContacts();
+        PairTable.Shrink(world.DynamicTree);
         return world;
     }
 

@@ -16,7 +16,8 @@ public sealed class BreakBenchmark : Benchmark
         using var game = new WindowDriver { DrawsEvery = 30 };
         game.BootToLobby();
         var frames = BowlThroughWalls(game);
-        settings.Trace($"longest frames: {string.Join(' ', frames.Select((f, i) => (Math.Round(f.Work, 1), i)).OrderDescending().Take(6))}");
+        foreach (var (index, frame) in frames.Index().OrderByDescending(numbered => numbered.Item.Work).Take(5))
+            settings.Trace($"frame {index} of the throw: {frame.Work:0.0} ms");
         game.LeaveLevel();
         var mesh = BreakableModels.IceBlock(new Vector3(3, 1.8f, 0.6f));
         var cost = Cost.MedianOf([.. Enumerable.Range(0, Breaks).Select(_ => BreakWall(mesh))]);

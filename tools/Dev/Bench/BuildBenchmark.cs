@@ -14,7 +14,8 @@ public sealed class BuildBenchmark : Benchmark
     {
         var heaviest = settings with { Level = settings.Level ?? FindHeaviest(settings) };
         var trials = Enumerable.Range(0, Processes).Select(_ => Trial.Run(this, heaviest)).ToList();
-        return trials[0].Select((_, row) => trials.Select(trial => trial[row]).OrderBy(figure => figure.Value).ElementAt(Processes / 2));
+        return trials.SelectMany(trial => trial).GroupBy(figure => figure.What)
+            .Select(row => row.OrderBy(figure => figure.Value).ElementAt(Processes / 2));
     }
 
     public override IEnumerable<Figure> Measure(BenchSettings settings)

@@ -3,7 +3,10 @@ namespace Tumblecat.Dev.Bench;
 /// <summary>Aims and throws in every level, then looks longer at the one whose frames take longest.</summary>
 public sealed class FrameBenchmark : Benchmark
 {
-    const int SettlingFrames = 5, GlanceFrames = 20, LongFrames = 150;
+    /// <summary>Long enough for a flag to have shown each of its poses once.</summary>
+    const int SettlingFrames = 70;
+
+    const int GlanceFrames = 20, LongFrames = 150;
 
     /// <summary>How sparsely the frames between the measured ones are drawn.</summary>
     const int Hurried = 100;
@@ -55,7 +58,8 @@ public sealed class FrameBenchmark : Benchmark
             game.RollOut();
         });
         var visit = new Visit(level, low, high, roll, GC.CollectionCount(GC.MaxGeneration) - collections);
-        settings.Trace($"{level}: {Rate(low):0} fps, work {low.Median(frame => frame.Work):0.00} ms, worst {visit.WorstWork:0.0} ms");
+        var work = low.Median(frame => frame.Work);
+        settings.Trace($"{level}: {Rate(low):0} fps, work {work:0.00} ms, worst {visit.WorstWork:0.0} ms");
 
         game.DrawsEvery = Hurried;
         game.LeaveLevel();

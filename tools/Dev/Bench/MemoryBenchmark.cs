@@ -27,7 +27,7 @@ public sealed class MemoryBenchmark : Benchmark
                 canGoOn = game.RollOut();
             }
             var (resident, heap) = (Environment.WorkingSet / Mebibyte, GC.GetGCMemoryInfo().TotalCommittedBytes / Mebibyte);
-            settings.Trace($"{level}: {resident:0} MiB resident, {heap:0} of heap, {GC.GetTotalMemory(false) >> 20} in use, peak {Peak:0}");
+            settings.Trace($"{level}: {resident:0} MiB resident, {heap:0} of heap, peak {Peak:0}");
             game.LeaveLevel();
         }
         game.CheckLog();

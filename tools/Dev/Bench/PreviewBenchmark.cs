@@ -24,8 +24,8 @@ public sealed class PreviewBenchmark : Benchmark
         Play(game, settings.Levels.First(), WarmUpRounds);
         var throws = settings.Levels.SelectMany(level => Play(game, level, Rounds)).ToList();
         game.CheckLog();
-        foreach (var (level, preview, bare, step) in throws)
-            settings.Trace($"{level}: preview {preview.Milliseconds:0.00} ms, bare {bare.Milliseconds:0.00}, step {step.Milliseconds:0.000}");
+        foreach (var (level, (preview, bytes), (bare, _), (step, _)) in throws)
+            settings.Trace($"{level}: preview {preview:0.00} ms and {bytes} bytes, bare {bare:0.00} ms, step {step:0.000} ms");
 
         var (worst, slowest) = (throws.MaxBy(made => made.ShareOfMark)!, throws.MaxBy(made => made.Step.Milliseconds)!);
         var allowed = FormattableString.Invariant($"<= {worst.Allowed:0.##}");

@@ -45,7 +45,8 @@ public sealed class WindowDriver : BenchDriver
     protected override void Tick()
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var frame = runner.Run(FrameTime, draws: Clock.Frame % DrawsEvery == 0) ?? throw new FatalException("The window was closed.");
+        var frame = runner.Run(FrameTime, draws: Clock.Frame % DrawsEvery == 0)
+            ?? throw new FatalException("The window was closed.");
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         record?.Add(new FrameCost(frame.GameSeconds * 1e3, frame.DrawSeconds * 1e3, bytes));
     }

@@ -14,6 +14,9 @@ public sealed partial class PhysicsSceneSimulation
             ? InstantiateSimulationGameObject(ball.SceneObject).Get<PlayerBall>()
             : null;
         _simulationBall?.SceneObject.SetActive(true);
+
+        // Otherwise the first aim would have to wait for every collider of the copy to be made.
+        _parallelScene.Physics.CatchUp();
     }
 
     public void RegisterSimulationGameObject(SimulationGameObject obj) =>
