@@ -27,7 +27,7 @@ public static class Launcher
         }
     }
 
-    /// <summary>The two take about as long as each other, and the window knows nothing of the game before its first frame.</summary>
+    /// <summary>Both take a while, and the window knows nothing of the game before its first frame.</summary>
     static GameWindow OpenWindowWhileStarting(Launch launch)
     {
         var start = Task.Run(() =>

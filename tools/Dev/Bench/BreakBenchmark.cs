@@ -3,7 +3,7 @@ using Tumblecat.Content.Models;
 
 namespace Tumblecat.Dev.Bench;
 
-/// <summary>Bowls through glass and ice in the window, the first breaks of a process, and then breaks a wall many times.</summary>
+/// <summary>Bowls through glass and ice as the first breaks of a process, then breaks a wall many times.</summary>
 public sealed class BreakBenchmark : Benchmark
 {
     const int Shards = 20, Breaks = 30;
@@ -25,7 +25,7 @@ public sealed class BreakBenchmark : Benchmark
         return
         [
             new Figure($"into {Shards} pieces, with their first step", cost.Milliseconds, "ms").AtMost(FrameMilliseconds),
-            new Figure("the game's own work a frame, worst through glass and ice", frames.Max(frame => frame.Work), "ms").AtMost(8),
+            new Figure("own work a frame, worst through glass and ice", frames.Max(frame => frame.Work), "ms").AtMost(8),
         ];
     }
 

@@ -3,7 +3,7 @@ using Tumblecat.Dev.Bot.Planning;
 
 namespace Tumblecat.Dev.Bench;
 
-/// <summary>Holds the preview of the first throws in every level against the bare physics library making the same throws.</summary>
+/// <summary>Holds the previews of the first throws in every level against the bare physics library.</summary>
 public sealed class PreviewBenchmark : Benchmark
 {
     const int Steps = 50, Throws = 3, Rounds = 15;
@@ -28,17 +28,13 @@ public sealed class PreviewBenchmark : Benchmark
             settings.Trace($"{level}: preview {preview:0.00} ms and {bytes} bytes, bare {bare:0.00} ms, step {step:0.000} ms");
 
         var (worst, slowest) = (throws.MaxBy(made => made.ShareOfMark)!, throws.MaxBy(made => made.Step.Milliseconds)!);
-        var allowed = FormattableString.Invariant($"<= {worst.Allowed:0.##}");
         return
         [
             new Figure($"a physics step, slowest ({slowest.Level})", slowest.Step.Milliseconds, "ms"),
             new Figure($"{Steps} steps, median of all throws", throws.Median(made => made.Preview.Milliseconds), "ms"),
             new Figure($"{Steps} steps of the bare library ({worst.Level})", worst.Bare.Milliseconds, "ms"),
             new Figure("the same previewed: 1.5 times that or 1 ms, the worst throw", worst.Preview.Milliseconds, "ms")
-            {
-                Mark = allowed,
-                IsMet = worst.ShareOfMark <= 1,
-            },
+                .AtMost(worst.Allowed),
             new Figure("allocated by a preview, worst throw", throws.Max(made => made.Preview.Bytes), "bytes").AtMost(0),
             new Figure("allocated by a step, worst throw", throws.Max(made => made.Step.Bytes), "bytes").AtMost(0),
         ];
@@ -80,7 +76,8 @@ public sealed class PreviewBenchmark : Benchmark
     }
 
     void Preview(ShootParam shot) =>
-        PhysicsSceneSimulation.Instance!.SimulateBallTrajectory(Steps + 1, Clock.DefaultFixedStep, shot, ref path, ref struckPath);
+        PhysicsSceneSimulation.Instance!.SimulateBallTrajectory(
+            Steps + 1, Clock.DefaultFixedStep, shot, ref path, ref struckPath);
 
     sealed record Throw(ELevel Level, Cost Preview, Cost Bare, Cost Step)
     {
