@@ -16,7 +16,7 @@ public sealed class Level15 : LevelDesign
         level.Allowance.initThrowCount = 14;
 
         // Left and right meet overhead. A wall (w) in each hoop sends the ball the long way round.
-        var drum = level.Origin.RolledIsland("""
+        var drum = level.Origin.In(Theme with { Stone = RuinModels.Lapis }).RolledIsland("""
             .....................................=X=....
             ....==================U=======U=========....
             .w..=====E=======K================Z=====..4.
