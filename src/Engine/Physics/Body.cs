@@ -119,8 +119,7 @@ public sealed partial class Body : PhysicsPart
     protected override void OnEnable()
     {
         Enter();
-        Solved = World!.Solver.CreateRigidBody();
-        (Solved.Damping, Solved.AffectedByGravity) = ((0, 0), false);
+        Solved = World!.SolverBodies.Take();
         (state.Pose, state.IsSleeping, state.StillTime, needsWeighing) = (Transform.Pose, false, 0, true);
         Settle();
         Smoother.Reset(state.Pose);
@@ -132,7 +131,7 @@ public sealed partial class Body : PhysicsPart
     {
         while (colliders.Count > 0)
             colliders[^1].LeaveBody();
-        Solved.World.Remove(Solved);
+        World!.SolverBodies.GiveBack(Solved);
         Smoother.Hide(Transform);
         Leave();
         Stop();

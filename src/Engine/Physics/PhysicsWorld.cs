@@ -43,6 +43,8 @@ public sealed partial class PhysicsWorld
 
     internal World Solver => solver ??= CreateSolver();
 
+    internal SolverBodies SolverBodies => field ??= new SolverBodies(Solver);
+
     internal IEnumerable<Collider> Colliders => parts.Values.OfType<Collider>();
 
     /// <summary>Holds in every world of the run, for contacts and for triggers. At first all layers collide.</summary>

@@ -14,8 +14,8 @@ public sealed class BrokenPlatform : Component, IResetable
     {
         // The preview's pieces take after the level's before every run, so its platform must be able to break again.
         _broken = !this.IsPreviewCopy;
-        foreach (var piece in pieceParent.SceneObject.FindAllBelow<DynamicObject>())
-            piece.MarkBothKinematic(false);
+        for (var i = 0; i < pieceParent.Children.Count; i++)
+            pieceParent.Children[i].SceneObject.Find<DynamicObject>()?.MarkBothKinematic(false);
         fractureGeometry.BreakAt(fractureGeometry.Transform.ToLocalPoint(Transform.Position));
     }
 
