@@ -3,10 +3,9 @@ namespace Tumblecat.Engine.Physics;
 /// <summary>What bodies and colliders share: a place in their scene's world, which follows their transform.</summary>
 public abstract class PhysicsPart : Component
 {
-    readonly Action noteChange;
-    bool hasChanged;
+    bool hasChanged, isListening;
 
-    private protected PhysicsPart() => noteChange = NoteChange;
+    private protected PhysicsPart() { }
 
     /// <summary>
     /// Orders everything that a world does. A copy in another world keeps its original's, which makes the two twins
@@ -43,13 +42,16 @@ public abstract class PhysicsPart : Component
     {
         World = Physics;
         World.Admit(this);
-        Transform.Changed += noteChange;
+
+        // It goes on listening while it is switched off, since every subscription allocates.
+        if (!isListening)
+            Transform.Changed += NoteChange;
+        isListening = true;
         NoteChange();
     }
 
     private protected void Leave()
     {
-        Transform.Changed -= noteChange;
         World!.Dismiss(this);
         (World, hasChanged) = (null, false);
     }
