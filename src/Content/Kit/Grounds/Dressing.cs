@@ -27,15 +27,18 @@ internal sealed class Dressing
         {
             var (spot, luck) = (ground.SpotAt(place), Dice.Next() / (treeChance * ground.Foliage));
             if (luck < 1 && IsFree(spot.Position, TreeRoom) && IsFree(spot.Above(2).Position, TreeRoom))
-                spot.Under(ground.SceneObject).Tree();
+                Bed(ground, spot).Tree();
             else if (luck < 1 + PropsPerTree && luck >= 1 && IsFree(spot.Position, PropRoom))
-                spot.Under(ground.SceneObject).Prop();
-            else if (Dice.Chance(SprigChance))
+                Bed(ground, spot).Prop();
+            else if (!ground.IsSeenThrough && Dice.Chance(SprigChance))
                 AddSprig(sprigs, ground, spot.Turn(Dice.Between(0, 360)).Ahead(Dice.Between(0, 0.3f)));
         }
         if (sprigs.TriangleCount > 0)
             ground.SceneObject.AddPart("Sprigs", sprigs.Build()).CastsShadow = false;
     }
+
+    static Spot Bed(Ground ground, Spot spot) =>
+        ground.IsSeenThrough ? spot.Under(ground.SceneObject).OneSided() : spot.Under(ground.SceneObject);
 
     static bool Touches(List<(Vector3 Centre, float Radius)> spheres, Vector3 point, float room) =>
         spheres.Exists(sphere => Vector3.Distance(sphere.Centre, point) < sphere.Radius + room);

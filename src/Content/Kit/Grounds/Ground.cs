@@ -39,6 +39,9 @@ public abstract class Ground
     /// <summary>Where something could grow, known once it is modelled.</summary>
     internal List<Plot> Plots { get; } = [];
 
+    /// <summary>It is not drawn from behind, so what grows on it must not be either.</summary>
+    internal virtual bool IsSeenThrough => false;
+
     private protected LevelBuilder Level { get; }
     private protected Pose World => SceneObject.Transform.Pose;
 

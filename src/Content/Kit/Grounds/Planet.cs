@@ -1,3 +1,5 @@
+using Tumblecat.Content.Models;
+
 namespace Tumblecat.Content.Kit;
 
 /// <summary>A smooth ball of ground, rolled on from outside or, if it is hollow, from within.</summary>
@@ -16,6 +18,8 @@ public sealed class Planet : RoundGround
             SceneObject.Add(new SphereCollider { Radius = radius });
     }
 
+    internal override bool IsSeenThrough => isHollow;
+
     /// <summary>The pull begins a little under the surface, where the feet of whatever stands on it are.</summary>
     internal static SphereGravity Around(float radius) =>
         new() { innerRadius = 0, outterRadius = radius - 0.5f, outterFalloffDistance = Reach };
@@ -25,8 +29,10 @@ public sealed class Planet : RoundGround
     {
         Renderer.Mesh = Chequer(_ => Lines(), Cuts, facesInward: isHollow);
         Renderer.CastsShadow = !isHollow;
-        if (isHollow)
-            SceneObject.Add(new MeshCollider { Mesh = Renderer.Mesh });
+        if (!isHollow)
+            return;
+        SceneObject.Add(new MeshCollider { Mesh = Renderer.Mesh });
+        SceneObject.AddPart("Crust", NightLandmarks.Crust(radius, Theme)).CastsShadow = false;
     }
 
     private protected override Footing Surface(Vector3 point) =>

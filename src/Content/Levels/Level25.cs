@@ -1,0 +1,147 @@
+using Tumblecat.Content.Kit;
+using Tumblecat.Content.Models;
+
+namespace Tumblecat.Content.Levels;
+
+/// <summary>A piece of every world, one after another, and at the end a run up into a star that holds the greatest rack.</summary>
+public sealed class Level25 : LevelDesign
+{
+    public override Theme Theme => Theme.NightSky;
+    public override int Treasures => 4;
+
+    Theme Starry => Theme with
+    {
+        Ground = (Color.Hex(0xFFDF8A), Color.Hex(0xFFD070)),
+        Soil = (Color.Hex(0xE9B970), Color.Hex(0xD9A55E)),
+        Lane = Theme.Ground,
+        Sprigs = [MeadowDecor.Tuft],
+    };
+
+    protected override void Describe(LevelBuilder level)
+    {
+        level.Allowance.initThrowCount = 17;
+        level.PlayElevation = 32;
+        var meadow = level.At(-15, 7, 0).In(Theme.Meadow).Planet(3.6f);
+        var flag = meadow.Toward(new Vector3(-1, 1, 0));
+        level.Goal(flag.Flag());
+        var coast = Coast(level.At(-21, 0, -11).Turn(90).In(Theme.OrchardCoast));
+        var canyon = Canyon(coast.Edge('N').In(Theme.CanyonRuins));
+        var frost = Frost(level.At(17, 8, 6).Turn(180).Roll(90).In(Theme.Frost));
+        var runway = Runway(level.At(0, 5, -3));
+
+        var pad = meadow.Toward(new Vector3(-0.1f, -0.15f, -1));
+        level.Start(meadow.Toward(new Vector3(0.25f, 1, 0)).Facing(flag)).SteppingStones(3.3f);
+        flag.Facing(pad).SteppingStones(5.2f);
+        pad.Mark("meadow's pad").BouncePad(to: coast['L']);
+        canyon.At(canyon.Length - 2).Mark("cannon").Cannon(to: frost['L']);
+        frost['S'].Mark("slide").Slide(level.At(12, 7.2f, -7).Roll(-35), level.At(4, 6, -7.5f), runway.At(0.5f));
+
+        // For whoever has left something behind.
+        runway.At(5).Left(3).Mark("way home").BouncePad(to: meadow.Toward(new Vector3(1, 0.6f, 0)));
+
+        level.Purge(coast['a'].Rooster(), canyon.At(13).Right(1.2f).Rooster(), frost['a'].Rooster());
+        meadow.Front.Treasure();
+        coast['1'].Treasure();
+        frost['1'].Treasure();
+        level.At(14, 20, 13).Decor(NightLandmarks.CatConstellation).CastsShadow = false;
+        level.OverviewFrom = new Vector3(-0.15f, 0.3f, -0.9f);
+    }
+
+    /// <summary>A button calls up the bridge over the creek.</summary>
+    static Island Coast(Spot entry)
+    {
+        var coast = entry.Island("""
+              ..=N=..
+            ^...===...^
+            .a..=F=..1.
+             ...===...
+            ~~~~~~~~~~~
+            ~~~~~~~~~~~
+            ~~~~~~~~~~~
+            ~~~~~~~~~~~
+            ~~~~~~~~~~~
+             ...=R=...*
+            .B..===....
+            ....===...
+            ^...=L=...
+              ..===..
+            """);
+        coast.Ground.Foliage = 0;
+        coast['L'].Cushion();
+        coast['L'].Turn(-45).ViewArea(width: 5, length: 5, leeway: 15);
+        coast['B'].Mark("button").Button().OnTrigger.Add(coast['R'].Ahead(0.5f).HiddenBridge(length: 5, width: 3).DispatchEvent);
+        entry.Level.Goal(coast['F'].Flag());
+        return coast;
+    }
+
+    /// <summary>Spikes to be timed, and a ladder to the cannon.</summary>
+    static Lane Canyon(Spot entry)
+    {
+        const float Cliff = 9, Rise = 3, Facing = 0.5f;
+        var lane = entry.Lane(3).Kerbs().Verges(1).Straight(Cliff);
+        var foot = lane.Edge;
+        lane.Gap(Facing, Rise).Open().Straight(8);
+        lane.At(4.5f).Spikes();
+        foot.Ahead(Facing / 2).Below(1).Block(5, Rise + 1, Facing);
+        foot.Mark("ladder").Ladder(to: lane.At(Cliff + 2));
+        lane.At(1).EnergyRow(count: 3);
+        lane.At(0.6f).Arch();
+        return lane;
+    }
+
+    /// <summary>On a wall, with cans behind glass.</summary>
+    static Island Frost(Spot entry)
+    {
+        var frost = entry.Island("""
+               ..=S=..
+             ^..=====..
+            ..1.=====...
+            ....==C==.a.^
+            ^...=====...
+             ####=G=####
+             ....===....
+             *...===..*
+              ...=L=...
+               ..===..
+            """);
+        frost.Ground.Foliage = 0;
+        frost['L'].Cushion();
+        frost['G'].Glass();
+        entry.Level.Goal(frost['C'].Mark("beyond the glass").CanPyramid());
+        return frost;
+    }
+
+    Lane Runway(Spot entry)
+    {
+        // The verges lead round the speed pad, for a ball on its way back.
+        var lane = entry.Lane(3).Verges(3).Straight(14).Verges(0).Kerbs().BendUp(radius: 3).Straight(1);
+        lane.Grounds[0].Foliage = 0.4f;
+        lane.At(4).ViewArea(width: 7, length: 6, leeway: 15);
+        lane.At(10.5f).SpeedPad(speed: 24);
+        var star = lane.Edge.In(Starry).Island("""
+                      .
+                      .
+                     ...
+                     ...
+                    .....
+                    ..w..
+            ........=====........
+              ...1..=====......
+                ....==R==....
+                 ...=====...
+                  ...===...
+                 ....===....
+                 ....===....
+                .....===.....
+                ...  ===  ...
+               ..    ===    ..
+            """);
+        star.Ground.Foliage = 0;
+        star.Ground.Renderer.OwnMaterial.Emission = Palette.Gold.Shaded(0.14f);
+        star['w'].Fence(5);
+        entry.Level.Goal(star['R'].PinRack(rows: 7));
+        star['1'].Treasure();
+        entry.Level.OpenWith(star['R'].HeldShot(seconds: 1.5f, distance: 17, elevation: 60));
+        return lane;
+    }
+}

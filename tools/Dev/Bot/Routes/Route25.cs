@@ -1,0 +1,20 @@
+namespace Tumblecat.Dev.Bot.Routes;
+
+/// <summary>Crosses the five worlds in their order.</summary>
+public sealed class Route25 : Route
+{
+    protected override void Describe()
+    {
+        Goal(0);
+        Enter("meadow's pad");
+        Pass("button");
+        Goal(1);
+        Enter("ladder");
+        Enter("cannon");
+        if (!IsClassic)
+            Rest("beyond the glass", within: 2);
+        Goal(2);
+        Enter("slide");
+        Goal(3);
+    }
+}
