@@ -19,19 +19,27 @@ public abstract class LevelYard : DevScene
     public sealed override void Build(Scene scene)
     {
         FillSlot(Theme, Describe);
+        BootInto(Slot, scene);
+    }
+
+    /// <summary>Makes a scene start the game and go straight into a level, which cannot run without it.</summary>
+    public static void BootInto(ELevel level, Scene scene)
+    {
         BootScene.Build(scene);
-        scene.Roots[0].Add<Usher>();
+        scene.Roots[0].Add(new Usher { Level = level });
     }
 
     public abstract void Describe(LevelBuilder level);
 
     sealed class Usher : Component
     {
+        public ELevel Level { get; init; }
+
         protected override void OnFrame()
         {
             if (!Driver.IsInLobby)
                 return;
-            Driver.Levels.StartLevel(Slot);
+            Driver.Levels.StartLevel(Level);
             Enabled = false;
         }
     }

@@ -22,6 +22,7 @@ public sealed class Level25 : LevelDesign
         level.Allowance.initThrowCount = 17;
         level.PlayElevation = 32;
         var meadow = level.At(-15, 7, 0).In(Theme.Meadow).Planet(3.6f);
+        meadow.Foliage = 0.4f;
         var flag = meadow.Toward(new Vector3(-1, 1, 0));
         level.Goal(flag.Flag());
         var coast = Coast(level.At(-21, 0, -11).Turn(90).In(Theme.OrchardCoast));

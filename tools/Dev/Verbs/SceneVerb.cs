@@ -39,7 +39,9 @@ public sealed class SceneVerb : Verb
     {
         DevScene.RegisterAll();
         Display.FrameRateTarget = 60;
-        Stage.LoadNow(Stage.Recipes.FirstOrDefault(recipe => recipe.Name == name)
-            ?? throw new FatalException($"Name a scene: {string.Join(", ", Stage.Recipes.Select(recipe => recipe.Name))}."));
+        var recipe = Stage.Recipes.FirstOrDefault(recipe => recipe.Name == name)
+            ?? throw new FatalException($"Name a scene: {string.Join(", ", Stage.Recipes.Select(recipe => recipe.Name))}.");
+        var isLevel = Enum.TryParse<ELevel>(name, out var level);
+        Stage.LoadNow(isLevel ? new SceneRecipe("Dev/Boot", scene => LevelYard.BootInto(level, scene)) : recipe);
     }
 }
