@@ -39,14 +39,17 @@ public sealed class Watchdog(Driver game, Ledger ledger)
             helplessSeconds += Clock.UnscaledNow - lastRound;
         lastRound = Clock.UnscaledNow;
         if (helplessSeconds > LongestHelplessness)
-            Demand(false, $"the player could do nothing for {LongestHelplessness} s{BallsPlace()}");
+            Demand(false, $"the player could do nothing for {LongestHelplessness} s{BallsPlace()}; {Offers()}");
     }
 
-    bool CanGetOn() => LevelManager.Existing is not { IsLevelFinish: false } || game.IsTutorialAsking || game.CanClick("Rollback");
+    bool CanGetOn() => LevelManager.Existing is not { IsLevelFinish: false } || game.IsTutorialAsking
+        || game.CanClick("Rollback") || Views.All.Any(panel => panel is Popup { IsVisible: true });
 
     static string BallsPlace() => LevelManager.Existing?.BallInstance is { } ball
         ? $", with the ball at {ball.Transform.Position:F1} moving at {ball.Rigidbody.Velocity.Length():F1}"
         : "";
+
+    static string Offers() => $"in reach: {string.Join(", ", Driver.UsableControls.Select(control => control.SceneObject.Name))}";
 
     static void Demand(bool holds, string? otherwise)
     {
