@@ -6,7 +6,8 @@ public partial class Driver
     public IEnumerable<string> Texts => Sight.All<Label>().Select(label => label.Text).Where(text => text != "");
 
     /// <summary>The controls that would answer to a click.</summary>
-    public static IEnumerable<Control> UsableControls => Sight.All<Control>().Where(control => control.IsUsable && IsInReach(control));
+    public static IEnumerable<Control> UsableControls =>
+        Sight.All<Control>().Where(control => control.IsUsable && IsInReach(control));
 
     /// <summary>Clicks a control as a player would.</summary>
     /// <param name="path">Its object's name, perhaps after those of objects above it: "Quit/Cancel".</param>

@@ -35,7 +35,9 @@ public static class Rotations
 
         /// <summary>A turn about an axis of any length, clockwise seen from its tip; no turn for a zero axis.</summary>
         public static Quaternion About(Vector3 axis, float degrees) =>
-            axis.IsNearZero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Calc.ToRadians);
+            axis.IsNearZero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Calc.ToRadians);
 
         /// <summary>The shortest turn that takes one direction to another.</summary>
         public static Quaternion FromTo(Vector3 from, Vector3 to)

@@ -48,7 +48,9 @@ public static class Vectors
 
         /// <summary>The angle between two directions, 0..180; 0 when either has none.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
-            from.IsNearZero || to.IsNearZero ? 0 : MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Calc.ToDegrees;
+            from.IsNearZero || to.IsNearZero
+                ? 0
+                : MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Calc.ToDegrees;
 
         /// <summary>The angle between two directions, positive when the turn is clockwise seen from the tip of the axis.</summary>
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>

@@ -35,7 +35,9 @@ internal static class CopiedFields
             return stated.IsAuthored;
         if (field.FieldType.IsAssignableTo(typeof(Delegate)))
             return false;
-        return property is null ? field.IsPublic : property.SetMethod?.IsPublic ?? (property.GetMethod!.IsPublic && IsFilledInPlace(field));
+        return property is null
+            ? field.IsPublic
+            : property.SetMethod?.IsPublic ?? (property.GetMethod!.IsPublic && IsFilledInPlace(field));
     }
 
     /// <summary>A list or a wired event is authored by adding to it, so it needs no setter.</summary>

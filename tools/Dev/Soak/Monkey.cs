@@ -6,6 +6,8 @@ namespace Tumblecat.Dev.Soak;
 /// <summary>A careless player on a stuttering machine: now it plays, now it clicks on whatever there is.</summary>
 public sealed class Monkey
 {
+    const float EvenFrame = 1 / 60f;
+
     static readonly Vector2 UsualFrame = new(0.005f, 0.04f), SlowFrame = new(0.04f, 0.25f), VisitSeconds = new(30, 120);
     static readonly (int, int)[] Sizes = [(1280, 720), (1280, 720), (800, 600), (2560, 1080), (600, 900), (200, 120), (1, 1)];
 
@@ -13,6 +15,7 @@ public sealed class Monkey
     readonly Dice dice;
     readonly (int Weight, Action Deed)[] anywhere, inLevel, inLobby;
     float stutter;
+    bool isSteady;
     double leaveAt;
     int nextLevel;
 
@@ -28,7 +31,7 @@ public sealed class Monkey
         inLobby = [.. anywhere, (12, PickALevel), (6, Shop)];
         nextLevel = dice.Whole(0, (int)ELevel.Level_25);
         tally.Listen();
-        game.FramePassed += () => game.FrameTime = stutter < 0 ? 1 / 60f : dice.Between(dice.Chance(stutter) ? SlowFrame : UsualFrame);
+        game.FramePassed += () => game.FrameTime = isSteady ? EvenFrame : UnevenFrame();
     }
 
     /// <summary>Does one thing, after telling which.</summary>
@@ -54,6 +57,8 @@ public sealed class Monkey
         exception is GaveUpException or TimeoutException or InvalidOperationException
         && exception.StackTrace?.Contains($"{nameof(GameLoop)}.{nameof(GameLoop.Tick)}") != true;
 
+    float UnevenFrame() => dice.Between(dice.Chance(stutter) ? SlowFrame : UsualFrame);
+
     Vector2 AnyPoint() => Display.Size * new Vector2(dice.Between(-0.05f, 1.05f), dice.Between(-0.05f, 1.05f));
 
     void UseAControl()
@@ -73,8 +78,8 @@ public sealed class Monkey
 
     void ClickAnywhere() => game.Click(AnyPoint());
 
-    void DragAnywhere() =>
-        game.Drag(AnyPoint(), AnyPoint(), dice.Between(0, 0.6f), dice.Chance(0.7f) ? PointerSource.Mouse : PointerSource.SecondButton);
+    void DragAnywhere() => game.Drag(
+        AnyPoint(), AnyPoint(), dice.Between(0, 0.6f), dice.Chance(0.7f) ? PointerSource.Mouse : PointerSource.SecondButton);
 
     void TurnTheWheel() => game.Scroll(dice.Between(-8, 8));
 
@@ -108,7 +113,8 @@ public sealed class Monkey
                 PressEscape();
             return false;
         }
-        game.Aim(dice.OnSphere(), dice.Between(0.2f, 1), game.CanClick(Driver.Aiming.angleSlider.SceneObject.Name) ? dice.Next() : 0);
+        var canLob = game.CanClick(Driver.Aiming.angleSlider.SceneObject.Name);
+        game.Aim(dice.OnSphere(), dice.Between(0.2f, 1), canLob ? dice.Next() : 0);
         return true;
     }
 
@@ -199,7 +205,7 @@ public sealed class Monkey
     /// <summary>Plans of several steps count on an even frame rate.</summary>
     void Steadily(Action plan)
     {
-        (var usual, stutter) = (stutter, -1);
+        isSteady = true;
         game.Frames();
         try
         {
@@ -207,7 +213,7 @@ public sealed class Monkey
         }
         finally
         {
-            stutter = usual;
+            isSteady = false;
         }
     }
 }

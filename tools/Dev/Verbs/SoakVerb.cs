@@ -19,6 +19,7 @@ public sealed class SoakVerb : Verb
         if (run.Play() is not { } fault)
             return new Outcome(Passed: true, $"seed {seed} lasted {minutes} minutes: {run.Tally}");
         Console.WriteLine(fault);
-        return new Outcome(Passed: false, FormattableString.Invariant($"./dev soak --seed {seed} --minutes {minutes} repeats it"));
+        var command = FormattableString.Invariant($"./dev soak --seed {seed} --minutes {minutes}");
+        return new Outcome(Passed: false, $"{command} repeats it");
     }
 }

@@ -6,7 +6,8 @@ namespace Tumblecat.Dev.Bot.Runs;
 public sealed class Campaign(Driver game)
 {
     /// <summary>The cats that the player has earned by passing levels.</summary>
-    public static IEnumerable<string> EarnedCats => CatsToEarn.Where(cat => Driver.Player.HaveCharacter(cat.id)).Select(cat => cat.name);
+    public static IEnumerable<string> EarnedCats =>
+        CatsToEarn.Where(cat => Driver.Player.HaveCharacter(cat.id)).Select(cat => cat.name);
 
     public static IEnumerable<BallConfigData> CatsToEarn =>
         Driver.Tables.GetRows<BallConfigData>().Where(cat => cat.GetMethod() == EGetMethod.UnlockLevel);
