@@ -35,6 +35,24 @@ public sealed class PadTests : CarrierTest
         Until(() => CanAim || LevelBall.Died);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABouncePadThatOnlyKicksLeavesTheBallItsOwnSpeed(bool constantDirection)
+    {
+        BounceCircle pad = null!;
+        Play((LevelBuilder level) => { pad = level.Start().Straight(20).At(4).BouncePad(speed: 10); });
+        pad.constantDirection = constantDirection;
+        pad.bounceSpeed *= constantDirection ? 1 : LevelBall.Rigidbody.Mass;
+        Throw(Vector3.Forward, 0.7f);
+        for (var step = 0; step < 100 && pad.IsReady; step++)
+            Seconds(Clock.DefaultFixedStep);
+        Seconds(2 * Clock.DefaultFixedStep);
+
+        Assert.InRange(LevelBall.Velocity.Y, 8, 10);
+        Assert.InRange(LevelBall.Velocity.Z, constantDirection ? -0.1f : 5, constantDirection ? 0.1f : 11);
+    }
+
     [Fact]
     public void ABouncePadNeedsThreeSecondsToRecover()
     {

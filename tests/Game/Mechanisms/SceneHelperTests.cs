@@ -35,6 +35,30 @@ public sealed class SceneHelperTests : MechanismTest
     }
 
     [Fact]
+    public void ATriggerSwitchesAGroupOffAndRaisesSignals()
+    {
+        Play(level =>
+        {
+            var lane = level.Start().Straight(24);
+            var trigger = lane.At(3).Trigger(once: false);
+            var group = trigger.SceneObject.Add(new GroupActive { gameObjects = [lane.At(7).Wall(3), lane.At(9).Wall(3)] });
+            var plain = trigger.SceneObject.Add(new RaiseGameEvent { gameEvent = EGameEvent.SharePhoto });
+            var flagged = trigger.SceneObject.Add(new RaiseGameEvent { gameEvent = EGameEvent.SceneRotating });
+            trigger.TriggerEnterEvent.Listen(() => group.SetActive(false));
+            trigger.TriggerEnterEvent.Listen(plain.RaiseEvent);
+            trigger.TriggerExitEvent.Listen(() => flagged.RaiseEvent(true));
+        });
+        List<string> heard = [];
+        SignalMgr.Instance.Subscribe(EGameEvent.SharePhoto, () => heard.Add("plain"));
+        SignalMgr.Instance.Subscribe<bool>(EGameEvent.SceneRotating, value => heard.Add($"{value}"));
+        Throw(Vector3.Forward, 1);
+        Seconds(3);
+
+        Assert.Equal(["plain", "True"], heard);
+        Assert.True(BallAt.Z > 11, $"A wall still stood: the ball is at {BallAt}");
+    }
+
+    [Fact]
     public void ASwivelAddsToWhereItIsNowAndFallsSilent()
     {
         RotateToAngle swivel = null!;

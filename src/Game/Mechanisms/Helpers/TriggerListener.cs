@@ -40,7 +40,7 @@ public sealed class TriggerListener : Component, INonPhysicsSceneComponent
     }
 
     bool Hears(Collider other) =>
-        IsRunning && other.SceneObject.Tag == ConstDefine.Tags.Player && !(triggerOnce && _triggerCnt > 0);
+        IsRunning && other.IsPlayer && !(triggerOnce && _triggerCnt > 0);
 
     void Report(WiredEvent happening)
     {

@@ -32,7 +32,7 @@ public sealed class TriggerTextTip : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.SceneObject.Tag == ConstDefine.Tags.Player && !_showing && !(displayOnce && _displayCnt > 0))
+        if (other.IsPlayer && !_showing && !(displayOnce && _displayCnt > 0))
             DisplayTextTip();
     }
 
