@@ -11,6 +11,9 @@ public sealed class Level04 : LevelDesign
     /// <summary>From the middle of one face to the middle of the next, round the edge between them.</summary>
     const float Leg = Size - 2 + MathF.PI / 2;
 
+    /// <summary>The sides of a face, in degrees from the way the road comes in.</summary>
+    const float Onwards = 0, ToRight = 90, Backwards = 180, ToLeft = -90;
+
     public override Theme Theme => Theme.Meadow;
     public override int Treasures => 4;
 
@@ -32,10 +35,19 @@ public sealed class Level04 : LevelDesign
 
         var left = Cross(bottom);
         left.Gem();
-        left.Ahead(2.2f).Fence(4);
 
         var back = Cross(left.Turn(90));
         level.Goal(back.Pave(2).Behind(1).PinRack());
+
+        FenceOff(top, ToLeft, ToRight, Backwards);
+        FenceOff(front, Onwards, ToLeft);
+        FenceOff(right, Onwards, ToRight);
+        FenceOff(bottom, ToLeft, ToRight);
+        FenceOff(left, Onwards, ToLeft);
+        FenceOff(back, Onwards, ToLeft, ToRight);
+
+        WallCorner(right, ToLeft);
+        WallCorner(left, ToRight);
 
         level.Purge(
             top.Right(3).Ahead(3).Rooster(),
@@ -60,4 +72,15 @@ public sealed class Level04 : LevelDesign
         middle.Behind(2).ViewArea(width: Size - 2, length: 4);
         return middle;
     }
+
+    /// <summary>Shuts the sides of a face that the road does not cross, or every goal would be one edge from the last.</summary>
+    static void FenceOff(Spot middle, params ReadOnlySpan<float> sides)
+    {
+        const float Flat = Size - 2, Inset = 0.2f;
+        foreach (var side in sides)
+            middle.Turn(side).Ahead(Flat / 2 - Inset).Fence(Flat - 3 * Inset);
+    }
+
+    /// <summary>Walls the inside of the road's turn, from the corner of the face towards its middle.</summary>
+    static void WallCorner(Spot middle, float turn) => middle.Turn(turn * 1.5f).Ahead(4.1f).Turn(90).Wall(4.5f);
 }
