@@ -23,6 +23,8 @@ public sealed class Level04 : LevelDesign
         var cube = level.Origin.Cube(Size);
         cube.Foliage = 2.5f;
         var top = level.Start(cube.Top.Behind(2)).Pave(2);
+        top.Left(3).Behind(2.5f).Tree();
+        top.Right(3).Behind(1).Tree();
 
         var front = Cross(top);
         level.Goal(front.CanPyramid());
