@@ -11,6 +11,9 @@ public sealed class CarrierPreviewTests : PreviewTable<CarrierPreviewTests>, IMe
     public static PreviewCase[] Cases =>
     [
         new("bounce pad", OnField(spot => spot.BouncePad(to: spot.Ahead(10)))),
+        new("cushion", OnField(spot => spot.Cushion())),
+        new("glider", OnField(spot => spot.Right(6).Above(1).Glider([spot.Right(6).Above(1).Ahead(4)]).Platform(3, 3))),
+        new("two-way ladder", OnField(spot => spot.TwoWayLadder(3))),
         new("speed pad", OnField(spot => spot.Turn(10).SpeedPad())),
         new("mirror", OnField(spot => spot.Mirror(toward: spot.Right(3).Ahead(2)))),
         new("conveyor", OnField(spot => spot.Turn(90).Conveyor(8, width: 3))),

@@ -12,8 +12,11 @@ public sealed class HazardPreviewTests : PreviewTable<HazardPreviewTests>, IMech
         On("dart", spot => spot.Left(1.5f).Turn(90).WallSpike()) with { Ignored = ["Dart"] },
         On("urchin", spot => spot.Urchin()),
         On("laser", spot => spot.LaserGate()),
+        On("blinking laser", spot => spot.LaserGate().Blinking()),
+        On("laser eye", spot => spot.Left(2).Turn(90).LaserEye()),
         On("light", spot => spot.Left(2).Turn(90).GuideLight()),
         On("bomb", spot => spot.BombHatch()),
+        On("lone bomb", spot => spot.Bomb()),
         On("crystals", spot => spot.Crystals()),
         On("blasted crystals", spot => spot.Crystals()) with
         {

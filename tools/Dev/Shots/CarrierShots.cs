@@ -22,6 +22,8 @@ public sealed class CarrierShots : ShotScript
         ("stairs", 0.8f, spot => spot.Lane().Stairs(5, rise: 2).Straight(4)),
         ("ladder", 0.8f, spot => spot.Ladder(to: spot.Above(3).Lane().Straight(5).Beginning)),
         ("blocked", 0.6f, spot => spot.Ladder(to: spot.Above(3).Lane().Straight(5).Beginning, blocked: true)),
+        ("two-way", 0.8f, spot => spot.TwoWayLadder(3)),
+        ("glider", 2, spot => spot.Left(3).Above(1).Glider([spot.Right(3).Above(1).Ahead(4)]).Platform(3, 3)),
         ("portal", 0.6f, spot => spot.PortalTo(spot.Ahead(3).Right(3).TurnAround(), keepsSpeed: true)),
         ("shut", 0.6f, spot => spot.PortalTo(spot.Ahead(3).Right(3), open: false)),
         ("slide", 1.1f, spot => spot.Slide(spot.Ahead(6).Above(2).Left(2), spot.Ahead(12))),

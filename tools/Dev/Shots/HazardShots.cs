@@ -88,4 +88,41 @@ public abstract class HazardShots(string name, Theme theme, float strength) : Sh
 
         protected override Lane Build(Lane lane) => With(lane, at => at.Behind(1).BombHatch(), at => at.Ahead(3).Crystals());
     }
+
+    /// <summary>Each trap that cuts, alone on the lane, as it waits and just after it has caught the cat.</summary>
+    public sealed class Cuts : ShotScript
+    {
+        public override string Name => "hazard-cuts";
+
+        static (string Name, Action<Spot> Build)[] Traps =>
+        [
+            ("razor", at => at.Razor(travel: 0)),
+            ("spikes", at => at.Spikes().SetConstantOn()),
+            ("urchin", at => at.Urchin()),
+            ("laser-eye", at => at.Left(2).Turn(90).LaserEye()),
+            ("wall-spike", WallSpikeAtDeadEnd),
+        ];
+
+        public override void Play(ShotDriver game)
+        {
+            game.BootToLobby();
+            foreach (var (name, build) in Traps)
+            {
+                game.PlayLevel(level =>
+                {
+                    var lane = level.Start().Verges(1).Straight(28);
+                    build(lane.At(Place));
+                    level.Goal(lane.End.Flag());
+                });
+                TakeCloseUp(game, $"{name}-before");
+                game.Throw(Vector3.Forward, 0.6f);
+                game.Until(() => Driver.LevelBall.Died);
+                game.Seconds(0.2f);
+                TakeCloseUp(game, $"{name}-after");
+            }
+        }
+
+        /// <summary>It fires down the lane, so the cat is in the dart's way whenever that comes.</summary>
+        static void WallSpikeAtDeadEnd(Spot at) => at.Ahead(2).TurnAround().WallSpike(distance: Place);
+    }
 }
