@@ -14,6 +14,12 @@ public static class Vectors
         public static Vector3 Forward => Vector3.UnitZ;
         public static Vector3 Back => -Vector3.UnitZ;
 
+        /// <summary>
+        /// The unit vector of axis 0, 1 or 2. Build vectors from it: setting their parts by a variable index has given
+        /// wrong results once the runtime optimised the code.
+        /// </summary>
+        public static Vector3 Axis(int index) => index == 0 ? Vector3.UnitX : index == 1 ? Vector3.UnitY : Vector3.UnitZ;
+
         /// <summary>Too short to have a direction.</summary>
         public bool IsNearZero => vector.LengthSquared() < ShortestLength * ShortestLength;
 

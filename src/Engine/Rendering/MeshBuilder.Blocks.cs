@@ -14,7 +14,8 @@ public sealed partial class MeshBuilder
         for (var axis = 0; axis < 3; axis++)
         {
             var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
-            Vector3 Signs(float along, float signU, float signV) => new() { [axis] = along, [u] = signU, [v] = signV };
+            Vector3 Signs(float along, float signU, float signV) =>
+                Vector3.Axis(axis) * along + Vector3.Axis(u) * signU + Vector3.Axis(v) * signV;
 
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
@@ -39,7 +40,10 @@ public sealed partial class MeshBuilder
         {
             var reach = size / 2;
             for (var axis = 0; axis < 3; axis++)
-                reach[axis] -= axis == faceAxis || IsOpen(axis, signs[axis]) ? 0 : bevel;
+            {
+                if (axis != faceAxis && !IsOpen(axis, Vector3.Dot(signs, Vector3.Axis(axis))))
+                    reach -= Vector3.Axis(axis) * bevel;
+            }
             return reach * signs;
         }
 

@@ -20,7 +20,7 @@ public sealed class Cube : RoundGround
         core = size / 2 - new Vector3(Rounding);
         for (var axis = 0; axis < 3; axis++)
         {
-            SceneObject.Add(new BoxCollider { Size = 2 * (core + new Vector3 { [axis] = Rounding }) });
+            SceneObject.Add(new BoxCollider { Size = 2 * (core + Vector3.Axis(axis) * Rounding) });
             AddEdgesAlong(axis);
         }
     }
@@ -43,7 +43,7 @@ public sealed class Cube : RoundGround
 
     void AddEdgesAlong(int axis)
     {
-        var lying = Quaternion.FromTo(Vector3.Up, new Vector3 { [axis] = 1 });
+        var lying = Quaternion.FromTo(Vector3.Up, Vector3.Axis(axis));
         foreach (var (u, v) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
         {
             SceneObject.AddChild("Edge", core * new Vector3 { [(axis + 1) % 3] = u, [(axis + 2) % 3] = v }, lying)

@@ -53,7 +53,8 @@ public abstract class RoundGround : Ground
             var (axis, side) = (face / 2, face % 2 == 0 ? 1 : -1);
             var (u, v) = side > 0 != facesInward ? ((axis + 2) % 3, (axis + 1) % 3) : ((axis + 1) % 3, (axis + 2) % 3);
             var (across, along, depth) = (lines(u), lines(v), lines(axis)[^1] * side);
-            Vector3 Corner(int column, int row) => new() { [axis] = depth, [u] = across[column], [v] = along[row] };
+            Vector3 Corner(int column, int row) =>
+                Vector3.Axis(axis) * depth + Vector3.Axis(u) * across[column] + Vector3.Axis(v) * along[row];
 
             Dictionary<(int, int), Color> squares = [];
             m.Smooth.Sheet(across.Length - 1, along.Length - 1, (x, y) => Surface(Corner(x, y)).Point, (column, row) =>

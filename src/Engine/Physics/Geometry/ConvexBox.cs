@@ -15,8 +15,7 @@ internal sealed class ConvexBox : Convex
         var offset = point - Center;
         var beyond = Vector3.Abs(offset) - HalfSize;
         var axis = beyond.X > beyond.Y ? (beyond.X > beyond.Z ? 0 : 2) : (beyond.Y > beyond.Z ? 1 : 2);
-        var normal = Vector3.Zero;
-        normal[axis] = MathF.CopySign(1, offset[axis]);
+        var normal = Vector3.Axis(axis) * MathF.CopySign(1, offset[axis]);
 
         return beyond[(axis + 1) % 3] > 0 || beyond[(axis + 2) % 3] > 0
             ? Nearness.OnEdge(point, Bounds.ClosestPoint(point), normal)
@@ -28,8 +27,7 @@ internal sealed class ConvexBox : Convex
         var clip = new RayClip(origin - Center, direction, length);
         for (var axis = 0; axis < 3; axis++)
         {
-            var outward = Vector3.Zero;
-            outward[axis] = 1;
+            var outward = Vector3.Axis(axis);
             clip.KeepBehind(outward, HalfSize[axis]);
             clip.KeepBehind(-outward, HalfSize[axis]);
         }
