@@ -105,8 +105,8 @@ internal sealed class ConvexContacts(PhysicsWorld world)
         var shallowSides = 0;
         for (var axis = 0; axis < 3; axis++)
         {
-            var (outward, offset) = (Vector3.Zero, middle[axis] - box.Center[axis]);
-            outward[axis] = MathF.CopySign(1, offset);
+            var offset = middle[axis] - box.Center[axis];
+            var outward = Vector3.Axis(axis) * MathF.CopySign(1, offset);
             if (MathF.Abs(offset) > box.HalfSize[axis] && DepthBehind(mover, ground, box, outward) < SeamDepth)
                 shallowSides++;
         }
