@@ -127,7 +127,7 @@ public sealed class RendererTests : EngineTest
     {
         Add(Vector3.Up, Slab(2, Red));
         var profile = camera.SceneObject.Add<PostVolume>().Profile;
-        var fallback = camera.SceneObject.Add(new FallbackEffect { Saturation = -1 });
+        var fallback = camera.SceneObject.Add(new FallbackEffect { Settings = { Saturation = -1 } });
         (profile.ColorAdjustment.Active, profile.ColorAdjustment.Saturation) = (false, -1);
         (profile.Vignette.Intensity, profile.DepthOfField.FocusDistance) = (0.5f, 3);
         var plain = Draw().Pixels;
@@ -143,7 +143,7 @@ public sealed class RendererTests : EngineTest
 
         (camera.RendersPostEffects, profile.Vignette.Active) = (false, true);
         Assert.True(At(Draw(), Vector3.Up) is var grey && Math.Abs(grey.R - grey.G) < 0.01f);
-        fallback.Saturation = 0;
+        fallback.Settings.Saturation = 0;
         Assert.Equal(plain, Draw().Pixels);
     }
 

@@ -5,11 +5,11 @@ public sealed class QuillonAATest : Component
 {
     const float VignetteAmount = 0.4f;
 
-    public FallbackEffect setting = null!;
+    public PostProcessQuillonSetting setting = null!;
 
     protected override void OnFrame()
     {
         if (Keyboard.WasPressed(Key.M))
-            (setting.ShowsVignette, setting.VignetteAmount) = (true, VignetteAmount);
+            (setting.Vignette, setting.VignetteAmount) = (true, VignetteAmount);
     }
 }

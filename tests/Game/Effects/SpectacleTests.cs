@@ -70,14 +70,14 @@ public sealed class SpectacleTests : GameTest
     {
         PlayLevel(level => level.Start().Straight(10));
         var (camera, picture) = (Camera.Main!, new DrawList());
-        var fallback = camera.Get<PostProcessQuillon>();
+        var fallback = camera.Get<PostProcessQuillon>().Settings;
         camera.RendersPostEffects = false;
         picture.Collect(camera);
 
         LevelManager.Instance.LevelFailed(died: false);
         Seconds(0.6f);
-        Assert.Equal((true, 0.165f, -0.5f), (fallback.ShowsVignette, fallback.VignetteAmount, fallback.Saturation));
+        Assert.Equal((true, 0.165f, -0.5f), (fallback.Vignette, fallback.VignetteAmount, fallback.Saturation));
         LevelManager.Instance.ForceRollback();
-        Assert.Equal((false, 0), (fallback.ShowsVignette, fallback.Saturation));
+        Assert.Equal((false, 0), (fallback.Vignette, fallback.Saturation));
     }
 }

@@ -125,11 +125,11 @@ public sealed class PrototypeYardTests : EngineTest
     public void MTurnsTheVignetteOn()
     {
         var setting = Open<QuillonAATest>("vignette").setting;
-        Assert.False(setting.ShowsVignette);
+        Assert.False(setting.Vignette);
 
         Tap(Key.M);
 
-        Assert.Equal((true, 0.4f), (setting.ShowsVignette, setting.VignetteAmount));
+        Assert.Equal((true, 0.4f), (setting.Vignette, setting.VignetteAmount));
     }
 
     [Fact]

@@ -44,8 +44,8 @@ public sealed class RenderShots : ShotScript
         Show("fallback", () =>
         {
             Camera.RendersPostEffects = false;
-            var fallback = Camera.Get<FallbackEffect>();
-            (fallback.ShowsVignette, fallback.VignetteAmount, fallback.Saturation) = (true, 0.165f, -0.5f);
+            var fallback = Camera.Get<FallbackEffect>().Settings;
+            (fallback.Vignette, fallback.VignetteAmount, fallback.Saturation) = (true, 0.165f, -0.5f);
         });
         Show("opacity-dither", () => Wall.DitherOpacity = 0.5f);
         Show("distance-dither", () => Wall.DistanceDither = new DistanceDither(Start: 2, End: 7, Minimum: 0.15f, Distance: 2.5f));

@@ -5,16 +5,13 @@ public class FallbackEffect : Component
 {
     readonly PostProfile profile = new();
 
-    public bool ShowsVignette { get; set; }
+    public FallbackEffect()
+        : this(new FallbackSettings()) { }
 
-    /// <summary>From 0, no darkening, to 0.4, the most.</summary>
-    public float VignetteAmount { get; set; }
+    /// <summary>For an effect whose settings are of a kind of its own.</summary>
+    protected FallbackEffect(FallbackSettings settings) => Settings = settings;
 
-    /// <inheritdoc cref="Vignette.Softness"/>
-    public float VignetteSoftness { get; set; } = 0.5f;
-
-    /// <inheritdoc cref="ColorAdjustment.Saturation"/>
-    public float Saturation { get; set; }
+    public FallbackSettings Settings { get; }
 
     /// <summary>Every time that the effect is about to be applied to a picture.</summary>
     protected virtual void OnApply() { }
@@ -23,10 +20,10 @@ public class FallbackEffect : Component
     {
         const float intensityPerAmount = 2.5f;
         OnApply();
-        profile.Vignette.Active = ShowsVignette;
-        profile.Vignette.Intensity = VignetteAmount * intensityPerAmount;
-        profile.Vignette.Softness = VignetteSoftness;
-        profile.ColorAdjustment.Saturation = Saturation;
+        profile.Vignette.Active = Settings.Vignette;
+        profile.Vignette.Intensity = Settings.VignetteAmount * intensityPerAmount;
+        profile.Vignette.Softness = Settings.VignetteSoftness;
+        profile.ColorAdjustment.Saturation = Settings.Saturation;
         return profile;
     }
 }

@@ -15,6 +15,6 @@ public sealed class VignetteYard : PrototypeYard
         AddCat(scene, Cats.Siamese, Vector3.Zero).Transform.Rotation = Quaternion.Facing(Vector3.Back);
         var camera = AddCamera(scene, from: new Vector3(0, 2.5f, -5), at: Vector3.Zero);
         camera.RendersPostEffects = false;
-        scene.Add("Keys").Add(new Test.QuillonAATest { setting = camera.SceneObject.Add<PostProcessQuillon>() });
+        scene.Add("Keys").Add(new Test.QuillonAATest { setting = camera.SceneObject.Add<PostProcessQuillon>().Settings });
     }
 }
