@@ -6,7 +6,16 @@ public sealed class NavigationMesh : Component
     /// <summary>How far outside a triangle still counts as on it, so that a way may run along an edge.</summary>
     const float Tolerance = 1e-3f;
 
+    /// <summary>The kind of ground outside every region.</summary>
+    public const int Walkable = 0;
+
+    /// <summary>The mask that takes ground of every kind.</summary>
+    public const int AllAreas = -1;
+
     List<Triangle> triangles = [];
+
+    /// <summary>The area number of each triangle.</summary>
+    int[] areas = [];
     Vector3[] corners = [];
 
     /// <summary>In the world, as are the obstacles; only x and z count.</summary>
@@ -14,16 +23,22 @@ public sealed class NavigationMesh : Component
 
     public List<Vector3[]> Obstacles { get; } = [];
 
+    /// <summary>Ground that is walked on like the rest, but is of another kind, which a search may pass over.</summary>
+    public List<NavigationRegion> Regions { get; } = [];
+
     /// <summary>How far an agent's middle keeps from the outline and the obstacles.</summary>
     public float Clearance { get; set; } = 0.5f;
 
     /// <summary>The point of the mesh that is nearest to another, if there is one within reach.</summary>
-    public Vector3? Nearest(Vector3 point, float reach = float.MaxValue)
+    /// <param name="areaMask">The kinds of ground that count, one bit for each area number.</param>
+    public Vector3? Nearest(Vector3 point, float reach = float.MaxValue, int areaMask = AllAreas)
     {
         Vector3? nearest = null;
-        foreach (var triangle in triangles)
+        for (var i = 0; i < triangles.Count; i++)
         {
-            var candidate = NearestOn(triangle, point with { Y = 0 });
+            if ((areaMask & 1 << areas[i]) == 0)
+                continue;
+            var candidate = NearestOn(triangles[i], point with { Y = 0 });
             var distance = Vector3.Distance(point, candidate);
             if (distance <= reach)
                 (nearest, reach) = (candidate, distance);
@@ -62,15 +77,21 @@ public sealed class NavigationMesh : Component
 
     protected override void OnCreate()
     {
-        triangles = Triangulation.Between(Flatten(Outline), Obstacles.Select(Flatten), Clearance);
+        var pieces = Triangulation.Between(
+            Flatten(Outline), Obstacles.Select(Flatten), Clearance, Regions.Select(region => Flatten(region.Outline)));
+        triangles = [.. pieces.SelectMany(piece => piece)];
+        areas = [.. pieces.SelectMany((piece, i) => piece.Select(_ => i == 0 ? Walkable : Regions[i - 1].Area))];
         corners = [.. triangles.SelectMany(t => new[] { t.A.OnGround, t.B.OnGround, t.C.OnGround }).Distinct()];
     }
 
     protected override void OnDrawGizmos()
     {
-        Gizmos.Color = Color.Blue;
-        foreach (var edge in triangles.SelectMany(Edges))
-            Gizmos.Line(edge.From, edge.To);
+        for (var i = 0; i < triangles.Count; i++)
+        {
+            Gizmos.Color = areas[i] == Walkable ? Color.Blue : Color.Cyan;
+            foreach (var edge in Edges(triangles[i]))
+                Gizmos.Line(edge.From, edge.To);
+        }
     }
 
     static Corner[] Flatten(IEnumerable<Vector3> outline) => [.. outline.Select(Corner.Below)];

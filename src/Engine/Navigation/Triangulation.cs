@@ -1,4 +1,5 @@
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Triangulate.Polygon;
 
@@ -13,21 +14,46 @@ public static class Triangulation
 
     /// <summary>The triangles that cover what lies a margin inside an outline and a margin clear of every obstacle.</summary>
     public static List<Triangle> Between(
-        IReadOnlyList<Corner> outline, IEnumerable<IReadOnlyList<Corner>> obstacles, double margin)
+        IReadOnlyList<Corner> outline, IEnumerable<IReadOnlyList<Corner>> obstacles, double margin) =>
+        Between(outline, obstacles, margin, regions: [])[0];
+
+    /// <summary>
+    /// The same triangles, cut along the edges of some regions: first those outside every region, then those inside each
+    /// region in turn. Where regions overlap, the earlier one has the ground.
+    /// </summary>
+    public static List<List<Triangle>> Between(
+        IReadOnlyList<Corner> outline,
+        IEnumerable<IReadOnlyList<Corner>> obstacles,
+        double margin,
+        IEnumerable<IReadOnlyList<Corner>> regions)
+    {
+        var rest = Free(outline, obstacles, margin);
+        List<List<Triangle>> inside = [];
+        foreach (var region in regions.Select(corners => new Polygon(Ring(corners))))
+        {
+            inside.Add(Cut(rest.Intersection(region)));
+            rest = rest.Difference(region);
+        }
+        return [Cut(rest), .. inside];
+    }
+
+    static Geometry Free(IReadOnlyList<Corner> outline, IEnumerable<IReadOnlyList<Corner>> obstacles, double margin)
     {
         if (outline.Count < 3)
-            return [];
+            return Polygon.Empty;
         Geometry free = new Polygon(Ring(outline));
         foreach (var obstacle in obstacles)
             free = free.Difference(new Polygon(Ring(obstacle)));
-        return Cut(free.Buffer(-margin, new BufferParameters { JoinStyle = JoinStyle.Mitre }));
+        return free.Buffer(-margin, new BufferParameters { JoinStyle = JoinStyle.Mitre });
     }
 
     static List<Triangle> Cut(Geometry shape)
     {
-        if (shape.IsEmpty)
+        // Where shapes only touch, what they share is a line or a point, which has nothing to cut.
+        var surface = shape.Factory.BuildGeometry(PolygonExtracter.GetPolygons(shape));
+        if (surface.IsEmpty)
             return [];
-        var pieces = (GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(shape);
+        var pieces = (GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(surface);
         return [.. pieces.Geometries.Select(piece => ToTriangle(piece.Coordinates))];
     }
 

@@ -15,6 +15,22 @@ public sealed class NavigationMeshTests : EngineTest
         Assert.Null(mesh.Nearest(new Vector3(20, 0, 0), reach: 10));
     }
 
+    [Fact]
+    public void AMaskLeavesOutGroundOfOtherKindsButAWayStillCrossesIt()
+    {
+        var mud = new NavigationRegion([new(1, 0, -1), new(3, 0, -1), new(3, 0, 1), new(1, 0, 1)], Area: 2);
+        var mesh = new NavigationMesh { Regions = { mud } };
+        mesh.Outline.AddRange(Rectangle(5, 5));
+        Scene.Add("Field").Add(mesh);
+        var inTheMud = new Vector3(2.8f, 0, 0.5f);
+
+        Near.Equal(inTheMud, mesh.Nearest(inTheMud)!.Value);
+        Near.Equal(new Vector3(3, 0, 0.5f), mesh.Nearest(inTheMud, areaMask: 1 << NavigationMesh.Walkable)!.Value);
+        Near.Equal(new Vector3(1, 0, 0.5f), mesh.Nearest(new Vector3(-2, 0, 0.5f), areaMask: 1 << mud.Area)!.Value);
+        Assert.Null(mesh.Nearest(inTheMud, areaMask: 1 << 5));
+        Assert.Equal([West, East], mesh.FindPath(West, East));
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(12, false)]

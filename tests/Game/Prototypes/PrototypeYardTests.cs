@@ -1,5 +1,6 @@
 using Test;
 using Tumblecat.Dev;
+using Tumblecat.Dev.Scenes;
 
 namespace Tumblecat.Tests.Game;
 
@@ -193,6 +194,22 @@ public sealed class PrototypeYardTests : EngineTest
         Assert.Contains(trail, point => point.X > 1);
         Assert.DoesNotContain(trail, point => Vector3.Abs(point) is { X: < 0.99f, Z: < 2.99f } or { X: > 5 } or { Z: > 4 });
         Near.Equal(roamer.TargetingSphere.Position, roamer.Transform.Position, 1);
+    }
+
+    [Fact]
+    public void TheAgentMeetsAMarkInTheMudAtItsEdge()
+    {
+        var roamer = Open<RoamingAI>("roaming");
+        var mud = roamer.Get<NavigationAgent>().Mesh.Regions.Single(region => region.Area == RoamingYard.Mud).Outline;
+        var (low, high) = (mud.Aggregate(Vector3.Min), mud.Aggregate(Vector3.Max));
+        bool InTheMud(Vector3 point, float margin) =>
+            point.X > low.X + margin && point.X < high.X - margin && point.Z > low.Z + margin && point.Z < high.Z - margin;
+
+        Until(() => InTheMud(roamer.TargetingSphere.Position, margin: 0.1f), patience: 120);
+        Until(roamer.AtDestination);
+
+        Assert.False(InTheMud(roamer.Transform.Position, margin: 0.01f));
+        Assert.True(InTheMud(roamer.Transform.Position, margin: -0.01f - 0.5f), "It stopped short of the mud.");
     }
 
     static Color ColorOf(Component component) => component.Get<MeshRenderer>().Material.Color;

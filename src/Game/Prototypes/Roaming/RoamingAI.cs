@@ -4,6 +4,9 @@ public sealed class RoamingAI : Component
     const float SecondsPerDestination = 3.5f;
     const float SampleReach = 100;
 
+    /// <summary>It only ever heads for walkable ground, though it may cross ground of other kinds on the way.</summary>
+    const int WalkableOnly = 1 << NavigationMesh.Walkable;
+
     public Area RoamingArea = null!;
 
     /// <summary>Marks the place that was picked, which the agent may not be able to stand on.</summary>
@@ -15,7 +18,7 @@ public sealed class RoamingAI : Component
     {
         var location = RoamingArea.PickRandomLocation();
         TargetingSphere.Position = location;
-        _agent.SetDestination(_agent.Mesh.Nearest(location, SampleReach) ?? Transform.Position);
+        _agent.SetDestination(_agent.Mesh.Nearest(location, SampleReach, WalkableOnly) ?? Transform.Position);
     }
 
     public bool AtDestination() =>
