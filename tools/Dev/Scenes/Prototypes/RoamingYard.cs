@@ -15,7 +15,7 @@ public sealed class RoamingYard : PrototypeYard
     public override string Name => "prototype-roaming";
 
     protected override string Caption =>
-        "The cat walks round the wall to each new golden mark, and stays in its pen. A mark in the mud it meets at the edge.";
+        "The cat walks round the wall to each golden mark, but stops at the edge of the mud.";
 
     protected override void Furnish(Scene scene)
     {
