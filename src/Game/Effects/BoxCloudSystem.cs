@@ -24,6 +24,8 @@ public sealed class BoxCloudSystem : CloudSystem
     {
         foreach (var (cloud, speed) in _clouds)
         {
+            // Along the box's forward in the world: the clouds face its right, and taken as their own forward the
+            // drift would carry them out of the side of the box, never to come back.
             cloud.Position += moveDirection * speed * Clock.Delta;
             if (Vector3.Dot(cloud.Position - Transform.Position, moveDirection) > boxSize.Z)
                 cloud.Position -= moveDirection * 2 * boxSize.Z;

@@ -16,5 +16,6 @@ public sealed class AdvancedEffectControl : Component
 
     protected override void OnDestroy() => _signals.Clear();
 
+    // The setting is announced before it is stored, so only the signal knows the new value.
     void OnAdvancedEffect(bool isOn) => _bloom.Active = isOn;
 }
