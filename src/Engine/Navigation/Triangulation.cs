@@ -12,14 +12,10 @@ public static class Triangulation
     public static List<Triangle> Of(IReadOnlyList<Corner> outline, params IEnumerable<IReadOnlyList<Corner>> holes) =>
         outline.Count < 3 ? [] : Cut(new Polygon(Ring(outline), [.. holes.Select(Ring)]));
 
-    /// <summary>The triangles that cover what lies a margin inside an outline and a margin clear of every obstacle.</summary>
-    public static List<Triangle> Between(
-        IReadOnlyList<Corner> outline, IEnumerable<IReadOnlyList<Corner>> obstacles, double margin) =>
-        Between(outline, obstacles, margin, regions: [])[0];
-
     /// <summary>
-    /// The same triangles, cut along the edges of some regions: first those outside every region, then those inside each
-    /// region in turn. Where regions overlap, the earlier one has the ground.
+    /// The triangles that cover what lies a margin inside an outline and a margin clear of every obstacle, cut along the
+    /// edges of some regions: first those outside every region, then those inside each region in turn. Where regions
+    /// overlap, the earlier one has the ground.
     /// </summary>
     public static List<List<Triangle>> Between(
         IReadOnlyList<Corner> outline,
