@@ -74,9 +74,16 @@ public sealed class SpectacleTests : GameTest
         camera.RendersPostEffects = false;
         picture.Collect(camera);
 
+        // Even while game time stands still.
+        Clock.Scale = 0;
         LevelManager.Instance.LevelFailed(died: false);
         Seconds(0.6f);
-        Assert.Equal((true, 0.165f, -0.5f), (fallback.Vignette, fallback.VignetteAmount, fallback.Saturation));
+        Assert.Equal(
+            (true, 0.165f, 0.515f, -0.5f),
+            (fallback.Vignette, fallback.VignetteAmount, fallback.VignetteSoftness, fallback.Saturation));
+        PostProcessControl.Instance!.FailEffect();
+        Assert.Equal((0, 0), (fallback.VignetteAmount, fallback.Saturation));
+        Clock.Scale = 1;
         LevelManager.Instance.ForceRollback();
         Assert.Equal((false, 0), (fallback.Vignette, fallback.Saturation));
     }
