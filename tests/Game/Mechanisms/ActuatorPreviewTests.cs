@@ -17,6 +17,12 @@ public sealed class ActuatorPreviewTests : PreviewTable<ActuatorPreviewTests>, I
             FaithfulSeconds = 0.4f,
         },
         new("end board", level => level.Start().Straight(5).Edge.Ahead(2).Shuttle(level.At(0, 0, 15), running: false)),
+        new("running shuttle", level => level.Start().Straight(5).Edge.Ahead(2).Shuttle(level.At(0, 0, 15)))
+        {
+            // Its end boards shut as it leaves a dock, later than the watch before the aiming lasts.
+            Ignored = ["Barrier", "End board"],
+            FaithfulSeconds = 0.3f,
+        },
         new("shut gate", level => level.Start().Kerbs().Straight(30).At(6).SwingGate()),
         Opened("opened gate", 0, lane => lane.At(12).SwingGate().DoRotate),
         Opened("built bridge", 4, lane => lane.At(10).HiddenBridge(4).DispatchEvent),
