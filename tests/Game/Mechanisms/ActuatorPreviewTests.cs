@@ -17,6 +17,12 @@ public sealed class ActuatorPreviewTests : PreviewTable<ActuatorPreviewTests>, I
             FaithfulSeconds = 0.4f,
         },
         new("end board", level => level.Start().Straight(5).Edge.Ahead(2).Shuttle(level.At(0, 0, 15), running: false)),
+        new("running shuttle", level => level.Start().Straight(5).Edge.Ahead(2).Shuttle(level.At(0, 0, 15)))
+        {
+            // Its end boards shut as it leaves a dock, later than the watch before the aiming lasts.
+            Ignored = ["Barrier", "End board"],
+            FaithfulSeconds = 0.3f,
+        },
         new("shut gate", level => level.Start().Kerbs().Straight(30).At(6).SwingGate()),
         Opened("opened gate", 0, lane => lane.At(12).SwingGate().DoRotate),
         Opened("built bridge", 4, lane => lane.At(10).HiddenBridge(4).DispatchEvent),
@@ -28,6 +34,15 @@ public sealed class ActuatorPreviewTests : PreviewTable<ActuatorPreviewTests>, I
             tile.Deck.Turn(30).Wall(2);
             return tile.Drive.RotateVertical;
         }),
+        Opened("moved tram", 4, lane => lane.At(12).Right(5).Tram([lane.At(12)]).Drive.DoMove),
+        Opened("vanished deck", 4, lane => lane.At(12).Moving().Raft().Switches().Deactive),
+        Opened("lit bridge", 4, lane => lane.At(10).GlowingBridge(4, glowing: false).EnableEmission),
+        Opened("started turntable", 5, lane => lane.At(12.5f).Turntable(running: false).Drive.Activate) with
+        {
+            // The preview knows where the disc lies, not that it turns under the ball.
+            FaithfulSeconds = 0.6f,
+        },
+        Opened("righted pull", 0, lane => lane.At(14).SlantedPull().DispatchEvent),
         Opened("turned ring tile", 5, lane =>
         {
             var tile = lane.At(12.5f).RingTile();

@@ -55,6 +55,44 @@ public sealed class GateTests : MechanismTest
     }
 
     [Fact]
+    public void UndoingALaterThrowLetsAButtonRunOutAnEarlierPressFromWhereItWas()
+    {
+        const float Delay = 8, Reset = 4;
+        TriggerButton first = null!, second = null!;
+        var announced = 0;
+        Play(level =>
+        {
+            var lane = level.Start().Straight(30);
+            (first, second) = (lane.At(3).Button(resetAfter: Reset), lane.At(12).Button());
+            first.triggerDelay = Delay;
+            first.OnTrigger.Listen(() => announced++);
+            second.OnTrigger.Add(first.GotoOffStateRevertable);
+        });
+
+        Throw(Vector3.Forward, 0.35f);
+        Until(() => first.IsOn);
+        var announceAt = Clock.Now + Delay;
+        Until(() => CanAim);
+        Assert.True(Clock.Now < announceAt - 2, "The first throw took too long to come to rest.");
+        Throw(Vector3.Forward, 0.7f);
+        Until(() => second.IsOn);
+        Assert.False(first.IsOn);
+        var stillToWait = announceAt - Clock.Now;
+        Seconds(0.5f);
+        LevelManager.Instance.ForceRollback();
+        var undoneAt = Clock.Now;
+
+        Assert.True(first.IsOn);
+        Until(() => announced > 0, patience: Delay);
+        Assert.Equal(stillToWait, Clock.Now - undoneAt, 0.1);
+        Assert.True(first.IsOn);
+        Until(() => !first.IsOn, patience: Reset + 1);
+        Assert.Equal(stillToWait + Reset, Clock.Now - undoneAt, 0.1);
+        Seconds(Delay + Reset);
+        Assert.Equal(1, announced);
+    }
+
+    [Fact]
     public void NeitherACrateNorABallThatWasNotThrownPressesAButton()
     {
         TriggerButton[] buttons = [];

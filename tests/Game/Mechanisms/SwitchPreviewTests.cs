@@ -23,6 +23,9 @@ public sealed class SwitchPreviewTests : PreviewTable<SwitchPreviewTests>, IMech
         }) with { FaithfulSeconds = 0.6f },
         OnLane("target", lane => lane.At(6).TargetGoal(lane.At(6).Target())) with { FaithfulSeconds = 0.35f },
         OnLane("rooster", lane => lane.At(6).RoosterGoal(lane.At(6).Rooster())) with { FaithfulSeconds = 0.5f },
+        OnLane("pig", lane => lane.At(6).Pig()) with { FaithfulSeconds = 0.5f },
+        OnLane("rooster run", lane => lane.At(8).Left(1).RoosterRun([lane.At(8).Right(1)])) with { FaithfulSeconds = 0.5f },
+        OnLane("timed door", lane => lane.At(8).TimedDoor()) with { FaithfulSeconds = 0.5f },
         new("stairs", level => level.Start().Straight(4).Edge.Stairs(2).Lane().Straight(12)),
         new("floating crate", level => level.Start().Straight(4).Water(2).Straight(20).At(5).FloatingCrate())
         {

@@ -40,7 +40,11 @@ public class EnemyPig : PatrolMoveObject
         StartBawk();
     }
 
-    protected override void OnDestroy() => StopBawk();
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StopBawk();
+    }
 
     protected override void OnContactBegin(Contact contact)
     {

@@ -77,7 +77,8 @@ public class HitableMoveableObject : PatrolMoveObject, IHitableTarget, IFracture
         Die(DyingSeconds);
     }
 
-    protected virtual void OnDynamicObjectHit(Contact collision, DynamicObject body) => Tumble();
+    /// <param name="collision">Empty, and the body none, when it was not a knock but a blast.</param>
+    protected virtual void OnDynamicObjectHit(Contact collision, DynamicObject? body) => Tumble();
 
     /// <summary>It is back on its feet.</summary>
     protected virtual void OnStartMoving()

@@ -27,12 +27,13 @@ public class HitableRooster : HitableMoveableObject, IExplodable
     {
         Rigidbody.AddExplosionForce(force, position, explosionRadius, upwardsModifier);
         if (!IsDummy)
-            GetHit();
+            GetHit(default, null);
     }
 
-    public void GetHit()
+    /// <param name="collision">The knock, and what knocked it: empty and none for a blast.</param>
+    public void GetHit(Contact collision, DynamicObject? body)
     {
-        Tumble();
+        base.OnDynamicObjectHit(collision, body);
         _animator?.SetBool(RollParameter, true);
         _animator?.SetTrigger(HitTrigger);
         PlaySound(hurtSound);
@@ -86,12 +87,12 @@ public class HitableRooster : HitableMoveableObject, IExplodable
         SpawnEffect(enterWaterParticlePrefab, new Pose(Transform.Position - DesiredUpAxis * submergenceOffset, upright));
     }
 
-    protected override void OnDynamicObjectHit(Contact collision, DynamicObject body)
+    protected override void OnDynamicObjectHit(Contact collision, DynamicObject? body)
     {
-        if (body is not PlayerBall { Throwing: true } || body.Velocity.Length() <= SlowestHitSpeed)
+        if (body is not PlayerBall { Throwing: true } ball || ball.Velocity.Length() <= SlowestHitSpeed)
             return;
-        GameLog.Log($"{SceneObject.Name} get hit, otherVel:{body.Velocity}");
-        GetHit();
+        GameLog.Log($"{SceneObject.Name} get hit, otherVel:{ball.Velocity}");
+        GetHit(collision, ball);
     }
 
     protected override void OnStartMoving()

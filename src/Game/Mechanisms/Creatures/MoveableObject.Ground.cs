@@ -35,7 +35,11 @@ public partial class MoveableObject
         EvaluateCollision(contact);
     }
 
-    protected override void OnContactStay(Contact contact) => EvaluateCollision(contact);
+    protected override void OnContactStay(Contact contact)
+    {
+        base.OnContactStay(contact);
+        EvaluateCollision(contact);
+    }
 
     protected override void UpdateState(float deltaTime)
     {

@@ -40,12 +40,11 @@ public class PatrolMoveObject : MoveableObject
         SetOff();
     }
 
+    /// <summary>Leaves its path for the ground about it. One that stands still, or lies knocked over, stays so.</summary>
     public void Wander()
     {
         (path, wander) = (null, true);
         SetupWander();
-        if (wander && !_moving)
-            SetOff();
     }
 
     public override void PhysicsFrameUpdate(float deltaTime)

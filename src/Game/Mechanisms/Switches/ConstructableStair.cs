@@ -58,7 +58,6 @@ public class ConstructableStair : Component, ISimulateComponent<ConstructableSta
     protected override void OnCreate()
     {
         _stairColliders = [.. stairTrans.Select(step => step.SceneObject.Get<Collider>())];
-        Physics.SetLayersCollide(ConstDefine.Layers.Detailed, Layer.Default, false);
         InitState();
     }
 
@@ -78,10 +77,14 @@ public class ConstructableStair : Component, ISimulateComponent<ConstructableSta
         _soundResult?.FadeOut(SoundFadeSeconds);
     }
 
+    /// <summary>Once the stair stands, the ramp alone bears what climbs it: the steps' edges would only trip it up.</summary>
     void UseRamp(bool on)
     {
         foreach (var step in _stairColliders)
+        {
             step.SceneObject.Layer = on ? ConstDefine.Layers.Detailed : ConstDefine.Layers.Ground;
+            step.Enabled = !on;
+        }
         rampCollider.SetActive(on);
         stairTrigger.SetActive(on);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace MyGame;
 
 /// <summary>A button in the floor that a thrown ball presses. It glows while it waits to be pressed.</summary>
@@ -18,6 +20,10 @@ public sealed class TriggerButton : FloorSwitch, IRevertableBehaviour<RevertActi
 
     int _triggerCount;
 
+    /// <summary>The presses that are still running out, and those that each record found so, timed from its taking.</summary>
+    readonly List<PendingPress> _presses = [];
+    readonly ConditionalWeakTable<RevertActiveState, PendingPress[]> _pendingAtRecord = [];
+
     public bool IsOn { get; private set; }
 
     public void GotoOnStateRevertable()
@@ -36,16 +42,27 @@ public sealed class TriggerButton : FloorSwitch, IRevertableBehaviour<RevertActi
 
     public void GotoOffState() => Reset(instant: false, on: false);
 
-    public RevertActiveState GetRecordState() => new(IsOn);
+    public RevertActiveState GetRecordState()
+    {
+        var state = new RevertActiveState(IsOn);
+        _pendingAtRecord.Add(state, [.. _presses.Select(press => press.Shifted(-Clock.Now))]);
+        return state;
+    }
 
+    /// <summary>
+    /// What was pressed after the record is forgotten, while an earlier press runs out as it would have from then: its
+    /// news still to come, or its reset.
+    /// </summary>
     public void RestoreState(RevertActiveState state)
     {
         StopSequences();
+        _presses.Clear();
         Reset(instant: true, state.active);
-
-        // An earlier throw's press was still to run out.
-        if (IsOn && _triggerCount > 0)
-            Run(Release());
+        if (_pendingAtRecord.TryGetValue(state, out var pending))
+        {
+            foreach (var press in pending)
+                RunOut(press.Shifted(Clock.Now));
+        }
     }
 
     protected override void OnCreate()
@@ -70,7 +87,8 @@ public sealed class TriggerButton : FloorSwitch, IRevertableBehaviour<RevertActi
         AudioManager.PlayAt(pushSound, Transform);
         ShowCap(on: true, instant: false);
         GameLog.Log("Trigger button");
-        Run(Announce());
+        var announceAt = Clock.Now + (triggerDelay > ShortestDelay ? triggerDelay : 0);
+        RunOut(new PendingPress(announceAt, announceAt + resetTime));
     }
 
     void Reset(bool instant, bool on)
@@ -85,19 +103,40 @@ public sealed class TriggerButton : FloorSwitch, IRevertableBehaviour<RevertActi
             AudioManager.PlayAt(pullSound, Transform);
     }
 
-    IEnumerable<Wait> Announce()
+    void RunOut(PendingPress press)
     {
-        if (triggerDelay > ShortestDelay)
-            yield return Wait.Seconds(triggerDelay);
-        OnTrigger.Invoke();
-        yield return Wait.For(Release());
+        _presses.Add(press);
+        Run(RunningOut(press));
     }
 
-    IEnumerable<Wait> Release()
+    IEnumerable<Wait> RunningOut(PendingPress press)
     {
-        if (useOnce)
-            yield break;
-        yield return Wait.Seconds(resetTime);
-        Reset(instant: true, on: false);
+        if (!press.HasAnnounced)
+        {
+            if (press.AnnounceAt > Clock.Now)
+                yield return Wait.Seconds((float)(press.AnnounceAt - Clock.Now));
+            press.HasAnnounced = true;
+            OnTrigger.Invoke();
+        }
+        if (!useOnce)
+        {
+            if (press.ResetAt > Clock.Now)
+                yield return Wait.Seconds((float)(press.ResetAt - Clock.Now));
+            Reset(instant: true, on: false);
+        }
+        _presses.Remove(press);
+    }
+
+    /// <summary>One press that has yet to be announced, or to come back up, at these moments of game time.</summary>
+    sealed class PendingPress(double announceAt, double resetAt)
+    {
+        public double AnnounceAt { get; } = announceAt;
+
+        public double ResetAt { get; } = resetAt;
+
+        public bool HasAnnounced { get; set; }
+
+        public PendingPress Shifted(double seconds) =>
+            new(AnnounceAt + seconds, ResetAt + seconds) { HasAnnounced = HasAnnounced };
     }
 }
