@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace MyGame;
 
-/// <summary>Fades a text in and out when the ball enters the trigger on its object.</summary>
+/// <summary>Fades a text in and out when the ball enters the trigger on its object. A newer tip takes the place of one that is still shown.</summary>
 public sealed class TriggerTextTip : Component
 {
     /// <summary>Shown for as long as the text is; by default the text's own object.</summary>
@@ -13,12 +15,16 @@ public sealed class TriggerTextTip : Component
     bool _showing;
     int _displayCnt;
 
+    static ref TriggerTextTip? _shown => ref PerRun<StrongBox<TriggerTextTip?>>.Value.Value;
+
     public void DisplayTextTip()
     {
         // The copy in the throw preview refers to the real text.
         if (this.IsPreviewCopy)
             return;
-        _showing = true;
+        if (_shown != this && _shown is { _showing: true } older && older.IsAlive())
+            older.HideAtOnce();
+        (_shown, _showing) = (this, true);
         _displayCnt++;
         textPanel?.SetActive(true);
         textTip.KillTweens();
@@ -34,6 +40,12 @@ public sealed class TriggerTextTip : Component
     {
         if (other.IsPlayer && !_showing && !(displayOnce && _displayCnt > 0))
             DisplayTextTip();
+    }
+
+    void HideAtOnce()
+    {
+        textTip.KillTweens();
+        Hide();
     }
 
     void Hide()
