@@ -36,6 +36,13 @@ public sealed class TriggerTextTip : Component
 
     protected override void OnCreate() => textPanel ??= textTip.SceneObject;
 
+    // The level is let go of as a whole when it is left.
+    protected override void OnDestroy()
+    {
+        if (_shown == this)
+            _shown = null;
+    }
+
     protected override void OnTriggerBegin(Collider other)
     {
         if (other.IsPlayer && !_showing && !(displayOnce && _displayCnt > 0))
