@@ -1,3 +1,4 @@
+using Tumblecat.Content.Screens;
 using Tumblecat.Content.Tutorials;
 using Tumblecat.Dev;
 using Tumblecat.Dev.Bot;
@@ -35,6 +36,56 @@ public sealed class TutorialTests : GameTest
         Click("View");
         Assert.Equal(1, resets);
         Assert.False(CameraControl.Instance.IsInPreviewState);
+    }
+
+    /// <summary>Steps that an overlay may call but ours does not: a throw by a button, the panels and the flag's shot.</summary>
+    [Fact]
+    public void TheFirstTutorialsSpareStepsPutBackWhatTheyLiftAndOfferTheThrowOnce()
+    {
+        Enter(ELevel.Level_01);
+        FollowTutorial();
+        var guide = (GuideControl_1)Level.guideControl!;
+        var front = guide.frontRectTransform.Transform;
+        var shoot = guide.throwCountPanel.Parent!.RoundButton("Shoot", Icons.Down);
+        var home = shoot.Transform.Parent;
+        guide.shootBtnTrans = shoot.Rect;
+
+        guide.GuideOperationStart();
+        Assert.False(shoot.SceneObject.IsActive);
+        guide.GuideThrowStart();
+        Assert.Equal(front, shoot.Transform.Parent);
+        Click(shoot);
+        Assert.Equal(home, shoot.Transform.Parent);
+        Aiming.SetupAndShow(showOperation: true);
+        Bowl(Vector3.Forward, 0.2f);
+        Assert.Equal(front, guide.throwCountPanel.Transform.Parent);
+        guide.GuideRollbackStart();
+        Assert.NotEqual(front, guide.throwCountPanel.Transform.Parent);
+        Assert.Equal(front, guide.rollbackPanel.Transform.Parent);
+        guide.GuidePanelFinish();
+        Frames(1);
+        Assert.NotEqual(front, guide.rollbackPanel.Transform.Parent);
+        Assert.DoesNotContain(Stage.FindAll<UiRect>(), rect => rect.SceneObject.Name == "Stand-in");
+
+        var shot = guide.guideDestinationShotrig;
+        guide.GuideDestinationShotrigStart();
+        Seconds(3);
+        shot.ShotrigFinish();
+        Until(() => !CameraControl.Instance.IsInShotrig);
+        Seconds(0.5f);
+        Assert.True(CanAim);
+
+        // Later showings of the same shot are left alone.
+        Aiming.Hide();
+        var shows = 0;
+        SignalMgr.Instance.Subscribe(EGameEvent.BallShowUp, () => shows++);
+        shot.TriggerShotrig();
+        Seconds(2);
+        shot.ShotrigFinish();
+        Until(() => !CameraControl.Instance.IsInShotrig);
+        Seconds(0.5f);
+        Assert.Equal(0, shows);
+        Assert.False(CanAim);
     }
 
     [Fact]

@@ -69,12 +69,29 @@ public sealed class ShotrigTests : GameTest
 
         Assert.Equal(["in"], events);
         Assert.True(Control.IsInShotrig);
-        if (first is not (ShotrigVirtualCam or ShotrigDollyTrack))
-            Assert.InRange(Vector3.Distance(View.Position, second.cameraPivot.Position), 0, 0.01f);
+        Assert.False(Control.camera.Get<CameraBrain>().Enabled);
+        Assert.InRange(Vector3.Distance(View.Position, second.cameraPivot.Position), 0, 0.01f);
 
         second.ShotrigFinish();
         Seconds(1.2f);
         AssertCameraIsBack(home);
+    }
+
+    [Theory]
+    [InlineData("follow")]
+    [InlineData("dolly")]
+    public void AShotThatIsReplacedLeavesTheRigToTheNewOne(string kind)
+    {
+        ShotrigVirtualCam second = null!;
+        var (first, _) = Stage(kind, lane => second = lane.At(4).FollowShot(lane.End.Add("Other"), seconds: 6));
+        first.TriggerShotrig();
+        Seconds(1.5f);
+        second.TriggerShotrig();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Frames(1);
+            Assert.True(Control.camera.Get<CameraBrain>().Enabled, $"frame {frame}");
+        }
     }
 
     [Fact]

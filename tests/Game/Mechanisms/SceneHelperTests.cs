@@ -35,6 +35,24 @@ public sealed class SceneHelperTests : MechanismTest
     }
 
     [Fact]
+    public void ATipThatComesUpWhileAnotherIsShownTakesItsPlace()
+    {
+        TriggerTextTip first = null!, second = null!;
+        Play(level =>
+        {
+            var lane = level.Start().Kerbs().Straight(14);
+            (first, second) = (lane.At(3).Tip("ok"), lane.At(8).Tip("cancel"));
+        });
+        Throw(Vector3.Forward, 1);
+        Until(() => first.textPanel!.IsActive);
+        Until(() => second.textPanel!.IsActive, patience: 3);
+
+        Assert.False(first.textPanel!.IsActive);
+        Seconds(6);
+        Assert.DoesNotContain("OK", Texts);
+    }
+
+    [Fact]
     public void ATriggerSwitchesAGroupOffAndRaisesSignals()
     {
         Play(level =>

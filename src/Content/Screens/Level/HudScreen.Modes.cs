@@ -32,7 +32,7 @@ public static partial class HudScreen
         hud.throwCountSlider = throws.ProgressBar("Bar", 250);
         hud.throwCountGradient = new(Palette.Coral, Palette.Coral, Palette.Gold, Palette.Teal, Palette.Teal, Palette.Teal);
         hud.throwCountTxt = throws.Figure("", 46).Wide(96);
-        hud.rewardTxt = throws.Box("Reward").CenteredOn(Anchor.BottomRight, -68, -48)
+        hud.rewardTxt = throws.Box("Reward").CenteredOn(Anchor.BottomLeft, 68, -48)
             .Figure("", 64).Outlined().Colored(Palette.Gold);
         hud.energySlider = throws.Box("Energy").Hidden().Add(new Slider { IsGauge = true });
 

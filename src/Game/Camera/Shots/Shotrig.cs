@@ -73,11 +73,13 @@ public abstract class Shotrig : Component, INonPhysicsSceneComponent
         _finished = true;
     }
 
-    /// <summary>Lets go of the camera without carrying it back.</summary>
+    /// <summary>Lets go of the camera without carrying it back, so that another shot can take it from where it is.</summary>
     public void AbortInstant()
     {
         InternalFinish();
-        _transition?.Stop();
+        StopDirecting();
+        if (_active)
+            LetGoOfCamera();
         _active = _fullActive = false;
     }
 
@@ -92,6 +94,9 @@ public abstract class Shotrig : Component, INonPhysicsSceneComponent
         SignalMgr.Instance.Unsubscribe(EGameEvent.BallDied, Abort);
         InternalFinish();
     }
+
+    /// <summary>Undoes what the shot did to the camera besides moving it: the rig's brain, a parent.</summary>
+    protected virtual void LetGoOfCamera() { }
 
     protected virtual void OnTransitionInBegin() { }
 
@@ -150,6 +155,7 @@ public abstract class Shotrig : Component, INonPhysicsSceneComponent
 
     IEnumerable<Wait> TransitionOut()
     {
+        LetGoOfCamera();
         OnTransitionOutBegin();
         TransitionOutBegin.Invoke();
         _fullActive = false;

@@ -33,7 +33,7 @@ public sealed class ShotrigAnimator : Shotrig
         _animator?.SetTrigger(PlayTrigger);
     }
 
-    protected override void OnTransitionOutBegin()
+    protected override void LetGoOfCamera()
     {
         if (_camera.Transform.Parent == cameraPivot)
             _camera.Transform.SetParent(_formerParent);

@@ -30,7 +30,11 @@ public sealed class ShotrigDollyTrack : Shotrig
     }
 
     // A shot that is cut short does not get to the end of its ride.
-    protected override void OnTransitionOutBegin() => DisableShotrigBrain();
+    protected override void LetGoOfCamera()
+    {
+        this.KillTweens();
+        DisableShotrigBrain();
+    }
 
     IEnumerable<Wait> Ride()
     {

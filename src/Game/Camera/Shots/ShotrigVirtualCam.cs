@@ -14,14 +14,12 @@ public sealed class ShotrigVirtualCam : Shotrig
     protected override void OnTransitionInBegin() => FinishAfter(Watch());
 
     // A shot that is cut short does not get to the end of its time.
-    protected override void OnTransitionOutBegin() => DisableShotrigBrain();
+    protected override void LetGoOfCamera() => DisableShotrigBrain();
 
     IEnumerable<Wait> Watch()
     {
         EnableShotrigBrain();
-
-        // A shot that is replaced on its way in never arrives, but must still switch the brain off.
-        yield return Wait.Until(() => _fullActive || !_active);
+        yield return Wait.Until(() => _fullActive);
         yield return Wait.Seconds(duration);
         DisableShotrigBrain();
     }

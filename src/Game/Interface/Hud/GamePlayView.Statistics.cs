@@ -85,12 +85,12 @@ public sealed partial class GamePlayView
     {
         purgeNewRecordGo.SetActive(isNewRecord);
         purgeTimeTxt.Text = GameUtil.GetElapsedTimeString(progress.time);
-        Tally(catchChickenRewardTxt, Level.PurgeTotalCount, Prices.catchChickenReward);
+        Tally(catchChickenRewardTxt, Level.PurgeTotalCount, Prices.catchChickenReward, before: "0");
     }
 
     void ShowTreasureStatistics(bool firstPass)
     {
-        Tally(treasureRewardTxt, Level.TreasureCount, Prices.treasureModeTreasureReward);
+        Tally(treasureRewardTxt, Level.TreasureCount, Prices.treasureModeTreasureReward, before: "");
         treasureModePassItem.SetActive(firstPass);
         if (firstPass)
             CountCoins(treasureModePassRewardTxt, 0, Prices.treasureModePassReward);
@@ -107,10 +107,11 @@ public sealed partial class GamePlayView
     }
 
     /// <summary>Counts up things that each pay the same.</summary>
-    static void Tally(Label label, int things, int coinsEach)
+    /// <param name="before">What the line says until the count begins; by default, none of them.</param>
+    static void Tally(Label label, int things, int coinsEach, string? before = null)
     {
         if (things > 0)
-            Count(label, 0, things, TallySeconds, count => $"{count}x{GameUtil.FormatCurrency(coinsEach)}");
+            Count(label, 0, things, TallySeconds, count => $"{count}x{GameUtil.FormatCurrency(coinsEach)}", before);
         else
             label.Text = "0";
     }
@@ -118,9 +119,9 @@ public sealed partial class GamePlayView
     static Tween CountCoins(Label label, int from, int to) =>
         Count(label, from, to, CoinCountSeconds, count => GameUtil.FormatCurrency(count));
 
-    static Tween Count(Label label, int from, int to, float seconds, Func<int, string> format)
+    static Tween Count(Label label, int from, int to, float seconds, Func<int, string> format, string? before = null)
     {
-        label.Text = format(from);
+        label.Text = before ?? format(from);
         return Tween.Between(label, from, to, seconds, value => label.Text = format((int)value));
     }
 }

@@ -87,10 +87,11 @@ public sealed partial class GuideControl_1 : GuideControl
 
     public void GuideDestinationEnd() => guideShotrig?.ShotrigFinish();
 
+    /// <summary>Shows the flag, then brings the camera down to the ball, this once.</summary>
     public void GuideDestinationShotrigStart()
     {
         guideDestinationShotrig.TransitionOutBegin.Listen(ReturnToBall);
-        guideDestinationShotrig.TransitionOutEnd.Listen(() => Aiming.SetupAndShow(showOperation: true));
+        guideDestinationShotrig.TransitionOutEnd.Listen(OfferThrowAfterShot);
         guideDestinationShotrig.TriggerShotrig();
     }
 
@@ -113,11 +114,18 @@ public sealed partial class GuideControl_1 : GuideControl
         Fill(zoomSlider, ZoomToFill);
     }
 
-    static void ReturnToBall()
+    void ReturnToBall()
     {
+        guideDestinationShotrig.TransitionOutBegin.StopListening(ReturnToBall);
         CameraControl.previewState.SetToEnterState(initAngle: false);
         CameraControl.Run(CameraControl.PreviewStateMoveToTarget(Level.BallInstance.Transform, 0));
         Level.BallShowUp();
+    }
+
+    void OfferThrowAfterShot()
+    {
+        guideDestinationShotrig.TransitionOutEnd.StopListening(OfferThrowAfterShot);
+        Aiming.SetupAndShow(showOperation: true);
     }
 
     void Offer(UiRect button)

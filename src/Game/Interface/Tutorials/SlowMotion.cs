@@ -5,20 +5,25 @@ public sealed class SlowMotion
 {
     const float Speed = 0.05f;
 
-    bool _isOn;
+    /// <summary>The ball's own drawing, as it was before; slow motion draws it between its steps.</summary>
+    (Body Body, bool Smoothly)? _ball;
 
     public void Begin()
     {
-        _isOn = true;
+        End();
         Clock.SetSpeed(Speed);
-        LevelManager.Instance.BallInstance.Rigidbody.IsDrawnSmoothly = true;
+        var body = LevelManager.Instance.BallInstance.Rigidbody;
+        _ball = (body, body.IsDrawnSmoothly);
+        body.IsDrawnSmoothly = true;
     }
 
     /// <summary>Also to be called when the tutorial goes, since the clock outlasts the level.</summary>
     public void End()
     {
-        if (_isOn)
-            Clock.SetSpeed(1);
-        _isOn = false;
+        if (_ball is not var (body, smoothly))
+            return;
+        _ball = null;
+        Clock.SetSpeed(1);
+        body.IsDrawnSmoothly = smoothly;
     }
 }

@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace MyGame;
 
-/// <summary>Fades a text in and out when the ball enters the trigger on its object.</summary>
+/// <summary>Fades a text in and out when the ball enters the trigger on its object. A newer tip takes the place of one that is still shown.</summary>
 public sealed class TriggerTextTip : Component
 {
     /// <summary>Shown for as long as the text is; by default the text's own object.</summary>
@@ -13,12 +15,16 @@ public sealed class TriggerTextTip : Component
     bool _showing;
     int _displayCnt;
 
+    static ref TriggerTextTip? _shown => ref PerRun<StrongBox<TriggerTextTip?>>.Value.Value;
+
     public void DisplayTextTip()
     {
         // The copy in the throw preview refers to the real text.
         if (this.IsPreviewCopy)
             return;
-        _showing = true;
+        if (_shown != this && _shown is { _showing: true } older && older.IsAlive())
+            older.HideAtOnce();
+        (_shown, _showing) = (this, true);
         _displayCnt++;
         textPanel?.SetActive(true);
         textTip.KillTweens();
@@ -30,10 +36,23 @@ public sealed class TriggerTextTip : Component
 
     protected override void OnCreate() => textPanel ??= textTip.SceneObject;
 
+    // The level is let go of as a whole when it is left.
+    protected override void OnDestroy()
+    {
+        if (_shown == this)
+            _shown = null;
+    }
+
     protected override void OnTriggerBegin(Collider other)
     {
         if (other.IsPlayer && !_showing && !(displayOnce && _displayCnt > 0))
             DisplayTextTip();
+    }
+
+    void HideAtOnce()
+    {
+        textTip.KillTweens();
+        Hide();
     }
 
     void Hide()

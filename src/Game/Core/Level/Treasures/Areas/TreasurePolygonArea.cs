@@ -11,9 +11,12 @@ public sealed class TreasurePolygonArea : TreasureAreaBase
     [Authored]
     double _areaSum;
 
-    /// <summary>Whoever sets the corners calls this afterwards.</summary>
+    /// <summary>Whoever sets the corners calls this afterwards. Fewer than three corners make no area.</summary>
     public void GeneratePolygonArea()
     {
+        triangles = [];
+        if (corners.Count < 3)
+            return;
         triangles = Delaunay.Triangulate(corners);
         _areaSum = triangles.Sum(Delaunay.TriArea);
     }
