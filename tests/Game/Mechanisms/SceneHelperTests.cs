@@ -75,6 +75,27 @@ public sealed class SceneHelperTests : MechanismTest
     }
 
     [Fact]
+    public void ACrossedLineSwivelsARaftToBridgeTheGapAndTheCatRollsOverIt()
+    {
+        RotateToAngle swivel = null!;
+        Play(level =>
+        {
+            var lane = level.Start().Kerbs().Straight(5);
+            swivel = lane.Edge.Ahead(3).Turn(90).Moving().Raft(3, 5.8f).Swivels();
+            lane.At(2.6f).TripLine().Add(swivel.RotateYAdd, -90f);
+            lane.Gap(6).Straight(10);
+        });
+        var across = swivel.Transform.Rotation;
+
+        Bowl(Vector3.Forward, 0.3f);
+        Seconds(1);
+        Assert.Equal(90, Quaternion.Angle(across, swivel.Transform.Rotation), 0.1f);
+        Bowl(Vector3.Forward, 0.8f);
+
+        Assert.True(CanAim && BallAt.Z > 12, $"The cat is at {BallAt}.");
+    }
+
+    [Fact]
     public void ABodyIsHeardOnlyWhileItMoves()
     {
         Play(level =>
