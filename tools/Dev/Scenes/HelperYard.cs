@@ -12,7 +12,11 @@ public sealed class HelperYard : LevelYard
         level.Allowance.initThrowCount = 30;
         var lane = level.Start().Kerbs().Straight(12);
         lane.At(2).Tip("coin_not_enough_tip", length: 0.5f);
-        var walls = lane.At(3).Add("Walls").Add(new GroupActive { gameObjects = [lane.At(7).Wall(3), lane.At(9).Wall(3)] });
+        // Each wall stands on a part of its own that the preview follows, or the aimed line would still meet it.
+        var (near, far) = (lane.At(7).Moving(), lane.At(9).Moving());
+        near.Wall(3);
+        far.Wall(3);
+        var walls = lane.At(3).Add("Walls").Add(new GroupActive { gameObjects = [near.Parent, far.Parent] });
         lane.At(3).TripLine().Add(walls.SetActive, false);
 
         var swivel = lane.Edge.Ahead(3).Turn(90).Moving().Raft(3, 5.8f).Swivels();
