@@ -21,6 +21,11 @@ public sealed class CarrierPreviewTests : PreviewTable<CarrierPreviewTests>, IMe
         },
         new("mirror", OnField(spot => spot.Mirror(toward: spot.Right(3).Ahead(2)))),
         new("conveyor", OnField(spot => spot.Turn(90).Conveyor(8, width: 3))),
+        new("puck", OnField(spot =>
+        {
+            spot.Ahead(7).Wall(5);
+            spot.Puck();
+        })),
         new("stairs", level => level.Start().Straight(5).Stairs(6, rise: 2).Straight(14)),
         new("fan", OnField(spot => spot.Left(3).Turn(90).Fan())),
         new("updraft", OnField(spot => spot.Updraft())),
