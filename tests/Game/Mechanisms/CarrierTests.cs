@@ -114,6 +114,26 @@ public sealed class CarrierTests : CarrierTest
     }
 
     [Fact]
+    public void ACannonFiresACrateThatSlidesIntoIt()
+    {
+        var crate = Play(spot =>
+        {
+            spot.Cannon(to: spot.Ahead(12));
+            return spot.Behind(2.5f).Crate();
+        });
+        crate.SetVelocity(Vector3.Forward * 4);
+        Until(() => crate.CustomKinematic, patience: 3);
+        var since = Clock.Now;
+        Until(() => !crate.CustomKinematic, patience: 2);
+
+        Assert.Equal(Projector.HoldSeconds, Clock.Now - since, 0.05);
+        var cannon = Real<Projector>();
+        Near.Equal(cannon.shootTrans.Position, crate.Transform.Position, 0.01f);
+        Near.Equal(cannon.ShootDirection * cannon.projectSpeed, crate.Velocity, 0.5f);
+        Until(() => crate.Transform.Position.Z > 14, patience: 3);
+    }
+
+    [Fact]
     public void AnAimedCannonTurnsWithTheAimAndKeepsTheBallThroughARollback()
     {
         var cannon = Play(spot => (spot.AimedCannon(), spot.Ahead(17).Right(4).Cushion()).Item1);
