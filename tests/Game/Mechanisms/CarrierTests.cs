@@ -22,6 +22,21 @@ public sealed class CarrierTests : CarrierTest
     }
 
     [Fact]
+    public void AOneSidedLadderLetsABallFromItsTopFallPast()
+    {
+        Play(spot => spot.Ladder(Terrace(spot)));
+        Bowl(Vector3.Forward, 0.7f);
+        AssertRestsAt(new Vector3(0, 3.5f, 7.5f), 0.2f);
+
+        var wasCarried = false;
+        Throw(Vector3.Back, 0.3f);
+        Until(() => (wasCarried |= LevelBall.CustomKinematic) || CanAim || LevelBall.Died, patience: 10);
+
+        Assert.False(wasCarried);
+        Assert.True(CanAim && BallAt.Y < 1, $"The cat is at {BallAt}.");
+    }
+
+    [Fact]
     public void ALadderCarriesAWalkingAnimalToo()
     {
         Play(spot => (spot.Ladder(Terrace(spot)), spot.Behind(2.5f).Pig(spot.Ahead(4))));
