@@ -111,6 +111,22 @@ public sealed class CarrierTests : CarrierTest
     }
 
     [Fact]
+    public void ABodyTakenInHalfwayAlongASlideRidesOnlyTheRestOfIt()
+    {
+        var crate = Play(spot =>
+        {
+            spot.Slide(spot.Ahead(15));
+            return spot.Right(5).Crate();
+        });
+        var slide = Real<SnakelineTunnel>();
+        crate.Rigidbody.Teleport(new Pose(slide.Get<Spline>().WorldPointAt(0.5f)));
+        slide.EnterTunnel(crate);
+        var since = Clock.Now;
+        Until(() => !crate.CustomKinematic, patience: 4);
+        Assert.Equal((SnakelineTunnel.ExitPlace - 0.5f) / slide.speed, Clock.Now - since, 0.05);
+    }
+
+    [Fact]
     public void ACannonHoldsTheBallForASecondAndFiresItIntoTheNext()
     {
         Play(spot =>
