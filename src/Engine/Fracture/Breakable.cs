@@ -11,9 +11,14 @@ public sealed class Breakable : Component
 
     const float ShardSpinDrag = 1;
 
-    /// <summary>Cutting anything once, while a level loads, spares the first real break the wait for the compiler.</summary>
-    static readonly Lazy<int> Rehearsal = new(() =>
-        new Breakable().Cut(MeshBuilder.Make(m => m.Block(Vector3.One)), Vector3.One, Vector3.Zero, new Dice(0), new("")).Length);
+    /// <summary>
+    /// A whole break, out of sight while the first level with a breakable loads, spares the first real one the wait for
+    /// the compiler. Compiled code belongs to the process, not to a run of the game.
+    /// </summary>
+    static readonly Lazy<int> Rehearsal = new(Rehearse);
+
+    /// <summary>While the rehearsal's own breakable is made.</summary>
+    static bool isRehearsing;
 
     public int ShardCount { get; set; } = 12;
 
@@ -32,27 +37,50 @@ public sealed class Breakable : Component
     /// <summary>Breaks it evenly, for wired events.</summary>
     public void Shatter() => Break();
 
-    protected override void OnCreate() => _ = Rehearsal.Value;
+    protected override void OnCreate()
+    {
+        if (!isRehearsing)
+            _ = Rehearsal.Value;
+    }
 
-    Breakage? Break(Vector3? blow)
+    static int Rehearse()
+    {
+        var scene = new Scene("Rehearsal", "Rehearsal") { IsSilent = true, OwnPhysics = new PhysicsWorld() };
+        var block = scene.Add("Block");
+        block.Add(new MeshRenderer { Mesh = MeshBuilder.Make(m => m.Block(Vector3.One)) });
+        block.Add(new BoxCollider());
+        var breakable = block.Add(new Breakable());
+        isRehearsing = true;
+        scene.Wake();
+        isRehearsing = false;
+        // Its own chance, so that the game's takes the same turns with or without a rehearsal.
+        var shards = breakable.Break(Vector3.Zero, new Dice(0))?.Shards.Length ?? 0;
+        scene.Physics.Step(Clock.DefaultFixedStep);
+        scene.TakeDown();
+        return shards;
+    }
+
+    Breakage? Break(Vector3? blow) => Break(blow, Dice.Play);
+
+    Breakage? Break(Vector3? blow, Dice dice)
     {
         if (!SceneObject.IsActive)
             return null;
         var inherited = Find<Body>()?.Velocity ?? Vector3.Zero;
         SceneObject.SetActive(false);
         var breakage = Find<MeshRenderer>() is { Mesh: { } mesh } look
-            ? Scatter(mesh, look, blow, inherited)
+            ? Scatter(mesh, look, blow, inherited, dice)
             : new Breakage(SceneObject, null, Bounds.Empty, []);
         for (var i = 0; i < SceneObject.Components.Count; i++)
             (SceneObject.Components[i] as IFractureListener)?.OnFracture(breakage);
         return breakage;
     }
 
-    Breakage Scatter(Mesh mesh, Renderer look, Vector3? blow, Vector3 velocity)
+    Breakage Scatter(Mesh mesh, Renderer look, Vector3? blow, Vector3 velocity, Dice dice)
     {
         var root = new SceneObject($"{SceneObject.Name} shards") { Layer = ShardLayer };
         root.Transform.LocalPose = Transform.Pose;
-        var shards = Cut(mesh, Transform.Scale, blow, Dice.Play, root);
+        var shards = Cut(mesh, Transform.Scale, blow, dice, root);
         SceneObject.Scene!.Add(root);
         foreach (var shard in shards)
         {

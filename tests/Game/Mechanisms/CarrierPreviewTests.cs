@@ -15,8 +15,17 @@ public sealed class CarrierPreviewTests : PreviewTable<CarrierPreviewTests>, IMe
         new("glider", OnField(spot => spot.Right(6).Above(1).Glider([spot.Right(6).Above(1).Ahead(4)]).Platform(3, 3))),
         new("two-way ladder", OnField(spot => spot.TwoWayLadder(3))),
         new("speed pad", OnField(spot => spot.Turn(10).SpeedPad())),
+        new("speed pad that was sped up", OnField(spot => spot.Turn(10).SpeedPad()))
+        {
+            Before = _ => Real<BoostArea>().SetBoostSpeed(25),
+        },
         new("mirror", OnField(spot => spot.Mirror(toward: spot.Right(3).Ahead(2)))),
         new("conveyor", OnField(spot => spot.Turn(90).Conveyor(8, width: 3))),
+        new("puck", OnField(spot =>
+        {
+            spot.Ahead(7).Wall(5);
+            spot.Puck();
+        })),
         new("stairs", level => level.Start().Straight(5).Stairs(6, rise: 2).Straight(14)),
         new("fan", OnField(spot => spot.Left(3).Turn(90).Fan())),
         new("updraft", OnField(spot => spot.Updraft())),

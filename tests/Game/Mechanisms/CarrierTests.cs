@@ -22,6 +22,21 @@ public sealed class CarrierTests : CarrierTest
     }
 
     [Fact]
+    public void AOneSidedLadderLetsABallFromItsTopFallPast()
+    {
+        Play(spot => spot.Ladder(Terrace(spot)));
+        Bowl(Vector3.Forward, 0.7f);
+        AssertRestsAt(new Vector3(0, 3.5f, 7.5f), 0.2f);
+
+        var wasCarried = false;
+        Throw(Vector3.Back, 0.3f);
+        Until(() => (wasCarried |= LevelBall.CustomKinematic) || CanAim || LevelBall.Died, patience: 10);
+
+        Assert.False(wasCarried);
+        Assert.True(CanAim && BallAt.Y < 1, $"The cat is at {BallAt}.");
+    }
+
+    [Fact]
     public void ALadderCarriesAWalkingAnimalToo()
     {
         Play(spot => (spot.Ladder(Terrace(spot)), spot.Behind(2.5f).Pig(spot.Ahead(4))));
@@ -96,6 +111,22 @@ public sealed class CarrierTests : CarrierTest
     }
 
     [Fact]
+    public void ABodyTakenInHalfwayAlongASlideRidesOnlyTheRestOfIt()
+    {
+        var crate = Play(spot =>
+        {
+            spot.Slide(spot.Ahead(15));
+            return spot.Right(5).Crate();
+        });
+        var slide = Real<SnakelineTunnel>();
+        crate.Rigidbody.Teleport(new Pose(slide.Get<Spline>().WorldPointAt(0.5f)));
+        slide.EnterTunnel(crate);
+        var since = Clock.Now;
+        Until(() => !crate.CustomKinematic, patience: 4);
+        Assert.Equal((SnakelineTunnel.ExitPlace - 0.5f) / slide.speed, Clock.Now - since, 0.05);
+    }
+
+    [Fact]
     public void ACannonHoldsTheBallForASecondAndFiresItIntoTheNext()
     {
         Play(spot =>
@@ -111,6 +142,26 @@ public sealed class CarrierTests : CarrierTest
         Until(() => CanAim);
         AssertRestsAt(new Vector3(0, 0.5f, 31), 0.8f);
         Assert.Equal(2, AudioManager.TimesPlayed(Sfx.CannonFire));
+    }
+
+    [Fact]
+    public void ACannonFiresACrateThatSlidesIntoIt()
+    {
+        var crate = Play(spot =>
+        {
+            spot.Cannon(to: spot.Ahead(12));
+            return spot.Behind(2.5f).Crate();
+        });
+        crate.SetVelocity(Vector3.Forward * 4);
+        Until(() => crate.CustomKinematic, patience: 3);
+        var since = Clock.Now;
+        Until(() => !crate.CustomKinematic, patience: 2);
+
+        Assert.Equal(Projector.HoldSeconds, Clock.Now - since, 0.05);
+        var cannon = Real<Projector>();
+        Near.Equal(cannon.shootTrans.Position, crate.Transform.Position, 0.01f);
+        Near.Equal(cannon.ShootDirection * cannon.projectSpeed, crate.Velocity, 0.5f);
+        Until(() => crate.Transform.Position.Z > 14, patience: 3);
     }
 
     [Fact]

@@ -185,6 +185,21 @@ public sealed class PadTests : CarrierTest
     }
 
     [Fact]
+    public void AKnockedPuckComesBackOffAWall()
+    {
+        var puck = Play(spot =>
+        {
+            spot.Ahead(4).Wall(5);
+            return spot.Puck().Get<CommonDynamicObject>();
+        });
+        Throw(Vector3.Forward, 0.5f);
+        Until(() => puck.Velocity.Z > 1);
+        Until(() => puck.Velocity.Z < 0, patience: 2);
+        Seconds(0.5f);
+        Assert.True(puck.Velocity.Z < -1 && puck.Transform.Position.Z < 9, $"The puck is at {puck.Transform.Position}.");
+    }
+
+    [Fact]
     public void AGravityBeamLiftsTheBallToTheCeiling()
     {
         Play(spot => (spot.GravityBeam(6), spot.Above(8).Roll(180).Platform(15, 15)));

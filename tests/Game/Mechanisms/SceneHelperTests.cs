@@ -93,6 +93,27 @@ public sealed class SceneHelperTests : MechanismTest
     }
 
     [Fact]
+    public void ACrossedLineSwivelsARaftToBridgeTheGapAndTheCatRollsOverIt()
+    {
+        RotateToAngle swivel = null!;
+        Play(level =>
+        {
+            var lane = level.Start().Kerbs().Straight(5);
+            swivel = lane.Edge.Ahead(3).Turn(90).Moving().Raft(3, 5.8f).Swivels();
+            lane.At(2.6f).TripLine().Add(swivel.RotateYAdd, -90f);
+            lane.Gap(6).Straight(10);
+        });
+        var across = swivel.Transform.Rotation;
+
+        Bowl(Vector3.Forward, 0.3f);
+        Seconds(1);
+        Assert.Equal(90, Quaternion.Angle(across, swivel.Transform.Rotation), 0.1f);
+        Bowl(Vector3.Forward, 0.8f);
+
+        Assert.True(CanAim && BallAt.Z > 12, $"The cat is at {BallAt}.");
+    }
+
+    [Fact]
     public void ABodyIsHeardOnlyWhileItMoves()
     {
         Play(level =>
@@ -169,5 +190,66 @@ public sealed class SceneHelperTests : MechanismTest
         Until(() => floater.Transform.Position.Y > 0.4999f);
         Seconds(2);
         Near.Equal(new Vector3(1, -0.5f, 0), follower.Transform.Position, 0.005f);
+    }
+
+    /// <summary>Each fade is asked of both kinds of element, one of which is missing.</summary>
+    [Theory]
+    [InlineData("group")]
+    [InlineData("text")]
+    public void AFadeHoldsThenHidesAndAFadeOutGoesOnFromWhereAFadeInHasGot(string kind)
+    {
+        var fader = Scene.Add("Fader").Add(new FadeControl { fadeInDuration = 1, stayDuration = 2, fadeOutDuration = 1 });
+        var canvas = Scene.Canvas("Signs");
+        var (group, text) = kind == "group" ? (canvas.Group("Sign"), null) : ((CanvasGroup?)null, canvas.Text().Saying("Hi"));
+        var sign = group?.SceneObject ?? text!.SceneObject;
+        float Alpha() => group?.Alpha ?? text!.Alpha;
+        sign.SetActive(false);
+
+        fader.FadeInFadeOut(group);
+        fader.FadeInFadeOut(text);
+        Seconds(0.5f);
+        Assert.True(sign.IsActive);
+        Assert.InRange(Alpha(), 0.05f, 0.95f);
+        Seconds(1.5f);
+        Assert.Equal(1, Alpha());
+        Seconds(1.5f);
+        Assert.InRange(Alpha(), 0.05f, 0.95f);
+        Seconds(0.6f);
+        Assert.False(sign.IsActive);
+
+        fader.FadeIn(group);
+        fader.FadeIn(text);
+        Seconds(0.5f);
+        var halfway = Alpha();
+        fader.FadeOut(group);
+        fader.FadeOut(text);
+        Frames();
+        Assert.InRange(Alpha(), halfway - 0.1f, halfway);
+        Seconds(1.1f);
+        Assert.Equal((0f, false), (Alpha(), sign.IsActive));
+    }
+
+    [Fact]
+    public void AMeshFadesThroughAndIsGoneAndAFadeOfNothingDoesNothing()
+    {
+        var shared = new Material { Color = Color.White };
+        var sign = Scene.Add("Sign");
+        sign.Add(new MeshRenderer { Mesh = MeshBuilder.Make(mesh => mesh.Block(Vector3.One)), Material = shared });
+        var fader = sign.Add(new FadeControl { fadeOutDuration = 1 });
+
+        fader.FadeOutMeshRenderer();
+        Seconds(0.5f);
+        var material = sign.Get<MeshRenderer>().Material;
+        Assert.InRange(material.Color.A, 0.05f, 0.95f);
+        Assert.NotEqual(Blending.Opaque, material.Blending);
+        Assert.Equal((1f, Blending.Opaque), (shared.Color.A, shared.Blending));
+        Seconds(0.6f);
+        Assert.False(sign.IsActive);
+
+        var bare = Scene.Add("Bare").Add(new FadeControl());
+        bare.FadeOutMeshRenderer();
+        bare.FadeOut();
+        Seconds(3);
+        Assert.True(bare.SceneObject.IsActive);
     }
 }

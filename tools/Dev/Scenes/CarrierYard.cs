@@ -21,6 +21,7 @@ public sealed class CarrierYard : LevelYard
         terrace.Ahead(1).BouncePad(to: deck);
         deck.Cushion();
         deck.Right(3).Ahead(3).Mirror();
+        deck.Left(2).Ahead(2).Puck();
         deck.Left(3).Behind(3).Updraft(radius: 1.2f);
 
         var fort = level.At(13, 0, 10).Lawn(7, 7).Middle;

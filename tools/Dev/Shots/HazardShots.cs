@@ -89,6 +89,33 @@ public abstract class HazardShots(string name, Theme theme, float strength) : Sh
         protected override Lane Build(Lane lane) => With(lane, at => at.Behind(1).BombHatch(), at => at.Ahead(3).Crystals());
     }
 
+    /// <summary>A laser that a pattern switches, as it shines and as it rests.</summary>
+    public sealed class Blinking : ShotScript
+    {
+        public override string Name => "hazard-blinking";
+
+        public override void Play(ShotDriver game)
+        {
+            game.BootToLobby();
+            LaserTrap laser = null!;
+            game.PlayLevel(
+                level =>
+                {
+                    var lane = level.Start().Verges(1).Straight(28);
+                    laser = lane.At(Place).LaserGate();
+                    laser.Blinking(on: 1, off: 1);
+                    level.Goal(lane.End.Flag());
+                },
+                theme: Theme.NightSky);
+            game.Until(() => laser.IsOn);
+            game.Seconds(0.5f);
+            TakeCloseUp(game, "on");
+            game.Until(() => !laser.IsOn);
+            game.Seconds(0.5f);
+            TakeCloseUp(game, "off");
+        }
+    }
+
     /// <summary>Each trap that cuts, alone on the lane, as it waits and just after it has caught the cat.</summary>
     public sealed class Cuts : ShotScript
     {

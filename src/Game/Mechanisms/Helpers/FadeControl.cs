@@ -26,6 +26,9 @@ public sealed class FadeControl : Component
         if (Find<MeshRenderer>() is not { OwnMaterial: var material } mesh)
             return;
         mesh.KillTweens();
+        // An opaque surface is drawn whole whatever its alpha, and would only vanish at the end.
+        if (material.Blending == Blending.Opaque)
+            material.Blending = Blending.Translucent;
         Tween.To(mesh, () => material.Color, color => material.Color = color, material.Color.WithAlpha(0), fadeOutDuration)
             .Then(() => SceneObject.SetActive(false));
     }

@@ -1,7 +1,7 @@
 namespace MyGame;
 
 /// <summary>A pad that launches whatever enters it along its forward axis.</summary>
-public sealed class BoostArea : Component, ISimulatable
+public sealed class BoostArea : Component, ISimulatable, ISimulateComponent<BoostArea>
 {
     public float velocity = 5;
 
@@ -16,9 +16,26 @@ public sealed class BoostArea : Component, ISimulatable
     public bool IsDummy { get; private set; }
     public Vector3 boostDirection => Transform.Forward;
 
+    public BoostArea? dummyComponent { get; private set; }
+
+    /// <summary>On the preview's copy: the level's pad, whose speed it takes before every run.</summary>
+    public BoostArea? originalComponent { get; private set; }
+
     public void SetDummy() => IsDummy = true;
 
+    void ISimulateComponent.SetOrigin(ISimulateComponent origin) => (IsDummy, originalComponent) = (true, (BoostArea)origin);
+
+    void ISimulateComponent.SetDummy(ISimulateComponent dummy) => dummyComponent = (BoostArea)dummy;
+
     public void SetBoostSpeed(float speed) => velocity = speed;
+
+    protected override void OnFirstFrame()
+    {
+        if (originalComponent is not null)
+            PhysicsSceneSimulation.OnBeforeSimulation += TakeAfterOriginal;
+    }
+
+    protected override void OnDestroy() => PhysicsSceneSimulation.OnBeforeSimulation -= TakeAfterOriginal;
 
     protected override void OnTriggerBegin(Collider other)
     {
@@ -34,4 +51,11 @@ public sealed class BoostArea : Component, ISimulatable
     }
 
     protected override void OnDrawGizmos() => Pad.DrawDirection(Transform, boostDirection, Color.Green);
+
+    /// <summary>A wired event may have changed the level's pad since the copy was made, or the last run the copy's.</summary>
+    void TakeAfterOriginal()
+    {
+        if (originalComponent.IsAlive())
+            velocity = originalComponent.velocity;
+    }
 }

@@ -15,6 +15,6 @@ public sealed class Laser : LaserBeam
     protected override void OnFrame()
     {
         if (LaserLine is { Enabled: true })
-            Shine(Transform, laserPoint, LayerSet.All);
+            Shine(Transform, laserPoint, LayerSet.All, fixedEndBackOff: 0);
     }
 }

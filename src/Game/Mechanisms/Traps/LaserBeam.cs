@@ -51,13 +51,14 @@ public abstract class LaserBeam : Component
         Hit = [.. HitEffect?.FindAllBelow<ParticleSystem>() ?? []];
     }
 
+    /// <param name="fixedEndBackOff">How far short of a fixed end, along the beam, the hit effect is shown.</param>
     /// <returns>Where the beam ends.</returns>
-    protected Vector3 Shine(Transform start, Transform? fixedEnd, LayerSet stoppers)
+    protected Vector3 Shine(Transform start, Transform? fixedEnd, LayerSet stoppers, float fixedEndBackOff)
     {
         var ray = new Ray(start.Position, start.Forward);
         Vector3 end;
         if (fixedEnd is not null)
-            ShowHit((end = fixedEnd.Position) - (end - start.Position).Normalized * HitOffset, hasStruck: true);
+            ShowHit((end = fixedEnd.Position) - (end - start.Position).Normalized * fixedEndBackOff, hasStruck: true);
         else if (Physics.RayCast(ray, MaxLength, out var hit, stoppers))
             ShowHit((end = hit.Point) + hit.Normal * HitOffset, hasStruck: true);
         else

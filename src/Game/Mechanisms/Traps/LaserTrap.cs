@@ -90,7 +90,7 @@ public sealed class LaserTrap : LaserBeam, IRevertableBehaviour<RevertActiveStat
         var start = startTrans.Position;
         var facing = endTrans is null ? startTrans.Rotation : Quaternion.Facing(endTrans.Position - start, startTrans.Up);
         laserTrans.Pose = new Pose(start, facing);
-        var end = Shine(startTrans, endTrans, hitLayer);
+        var end = Shine(startTrans, endTrans, hitLayer, fixedEndBackOff: HitOffset);
 
         Transform.Pose = new Pose((start + end) / 2, Quaternion.Facing(end - start, Transform.Up));
         _laserCollider.Center = Vector3.Zero;
