@@ -38,6 +38,22 @@ public static class Crates
             return crate.Get<CommonDynamicObject>();
         }
 
+        /// <summary>A crate that keeps to the ground over bends where another would hop off it, as round a small planet.</summary>
+        public SnapGroundCommonDynamaticObject SnappingCrate()
+        {
+            var snapping = new SnapGroundCommonDynamaticObject { probeMask = ConstDefine.Layers.Ground };
+            spot.Clear().Above(Size / 2).AddLoose(MakeCrate(snapping));
+            return snapping;
+        }
+
+        /// <summary>A crate that glances off walls even when it is pushed slowly, so that it can be banked.</summary>
+        public BounceDynamaticObject BouncingCrate()
+        {
+            var bouncing = new BounceDynamaticObject();
+            spot.Clear().Above(Size / 2).AddLoose(MakeCrate(bouncing));
+            return bouncing;
+        }
+
         /// <summary>A stepping stone for water: its deck bobs level with the bank.</summary>
         public CommonDynamicObject FloatingCrate(float size = 2)
         {
@@ -97,15 +113,12 @@ public static class Crates
             spot.Counted("Slot goal", new PushPositionChecker { pushPositions = slots });
     }
 
-    static SceneObject MakeCrate()
+    static SceneObject MakeCrate(CommonDynamicObject? behaviour = null)
     {
-        var crate = LooseBodies.Make("Crate", new Body { Mass = Mass, AngularDrag = 4 }, new CommonDynamicObject
-        {
-            hitSound = Sfx.CrateHit,
-            buoyancy = 2.2f,
-            waterDrag = 4,
-            buoyancyOffsets = [new(-0.3f, 0, -0.3f), new(0.3f, 0, -0.3f), new(-0.3f, 0, 0.3f), new(0.3f, 0, 0.3f)],
-        });
+        behaviour ??= new CommonDynamicObject();
+        (behaviour.hitSound, behaviour.buoyancy, behaviour.waterDrag) = (Sfx.CrateHit, 2.2f, 4);
+        behaviour.buoyancyOffsets = [new(-0.3f, 0, -0.3f), new(0.3f, 0, -0.3f), new(-0.3f, 0, 0.3f), new(0.3f, 0, 0.3f)];
+        var crate = LooseBodies.Make("Crate", new Body { Mass = Mass, AngularDrag = 4 }, behaviour);
         crate.Add(new MeshRenderer { Mesh = CrateMesh });
         crate.Add(new BoxCollider { Size = new Vector3(Size), Material = Boards });
         crate.Add<PushableTarget>();
