@@ -68,12 +68,13 @@ public static class Crates
         }
 
         /// <summary>Drops a crate here, and another whenever the last has been pushed away.</summary>
-        public ItemSpawner CrateDrop(int most = 10)
+        /// <param name="bouncing">Its crates glance off walls, and can be banked.</param>
+        public ItemSpawner CrateDrop(int most = 10, bool bouncing = false)
         {
             var drop = spot.Clear(1.6f).Volume("Crate drop", 2, DropHeight + Size, 2);
             drop.AddPart("Mark", FarmModels.DropMark).CastsShadow = false;
             var hopper = drop.AddPart("Hopper", FarmModels.Hopper, Vector3.Up * (DropHeight + 0.2f));
-            var crate = MakeCrate();
+            var crate = MakeCrate(bouncing ? new BounceDynamaticObject() : null);
             crate.Add(new EventSound { EnableSound = Sfx.ItemSpawn });
             crate.SetActive(false);
             return drop.Add(new ItemSpawner
