@@ -32,8 +32,10 @@ public sealed class Level04 : LevelDesign
         var right = Cross(front.Turn(90));
         right.Behind(3.5f).EnergyRow(count: 5, spacing: 0.9f);
 
+        // Underneath, a fence runs across the road with a gap at one end, and the flag stands behind it at the other.
         var bottom = Cross(right.Turn(-90));
-        level.Goal(bottom.Right(3).Flag());
+        bottom.Right(1.75f).Fence(8.5f);
+        level.Goal(bottom.Right(3).Ahead(2.5f).Flag());
 
         // Round the next edge the road runs into a stack of cans, to be struck before it turns off to the back.
         var left = Cross(bottom);
