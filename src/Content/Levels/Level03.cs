@@ -4,7 +4,8 @@ using Tumblecat.Content.Tutorials;
 
 namespace Tumblecat.Content.Levels;
 
-/// <summary>A flag that tempts a throw into the water, to be taken back; then the lane climbs a wall.</summary>
+/// <summary>A flag that tempts a throw into the water, to be taken back; then the lane climbs a wall, where two streams lie
+/// across the way to the rack.</summary>
 public sealed class Level03 : LevelDesign
 {
     public override Theme Theme => Theme.Meadow;
@@ -36,19 +37,29 @@ public sealed class Level03 : LevelDesign
 
         var ramp = lake.Edge('N').Lane().Kerbs().Straight(3).BendUp(radius: 3.5f).Straight(1);
         ramp.At(2).Gem();
+
+        // Up on the wall a stream runs across, and then another: the rack is reached round both.
         var wall = ramp.Edge.Island("""
-               .......
-             ^....w....
-            ...=====...^
-            .3.==R==....
-            ...=====....
-            ^...===.c.*.
-             ...===....
-              *.===..^
-               .===.
+               ...........
+             ^.........^.w.^
+            .............===.
+            .3..........==R==.
+            ....c.......=====.
+            .............===..
+            ~~~~~~~~~~~~.===..
+            ~~~~~~~~~~~~.===..
+            ~~~~~~~~~~~~.===..
+            ~~~~~~~~~~~~.===.*
+            ..................
+            ..===.............
+            ^.===.~~~~~~~~~~~~
+            *.===.~~~~~~~~~~~~
+            ..===....^.......
+             .===...........
+             .===...*.
             """);
         level.Goal(wall['R'].PinRack());
-        wall['w'].Left(1).Fence(5);
+        wall['w'].Fence(5);
 
         level.Purge(lake['a'].Rooster(), lake['b'].Rooster(lake['F'].Behind(1)), wall['c'].Rooster());
         lake['1'].Treasure();

@@ -6,7 +6,7 @@ namespace Tumblecat.Content.Levels;
 /// <summary>One road winds over all six faces of a cube, and every edge hides what comes next.</summary>
 public sealed class Level04 : LevelDesign
 {
-    const float Size = 11;
+    const float Size = 14;
 
     /// <summary>From the middle of one face to the middle of the next, round the edge between them.</summary>
     const float Leg = Size - 2 + MathF.PI / 2;
@@ -32,11 +32,15 @@ public sealed class Level04 : LevelDesign
         var right = Cross(front.Turn(90));
         right.Behind(3.5f).EnergyRow(count: 5, spacing: 0.9f);
 
+        // Underneath, a fence runs across the road with a gap at one end, and the flag stands behind it at the other.
         var bottom = Cross(right.Turn(-90));
-        level.Goal(bottom.Flag());
+        bottom.Right(1.75f).Fence(8.5f);
+        level.Goal(bottom.Right(3).Ahead(2.5f).Flag());
 
+        // Round the next edge the road runs into a stack of cans, to be struck before it turns off to the back.
         var left = Cross(bottom);
-        left.Gem();
+        level.Goal(left.Ahead(1).CanStack());
+        left.Behind(2.5f).Gem();
 
         var back = Cross(left.Turn(90));
         level.Goal(back.Pave(2).Behind(1).PinRack());

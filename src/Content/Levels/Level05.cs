@@ -3,7 +3,8 @@ using Tumblecat.Content.Models;
 
 namespace Tumblecat.Content.Levels;
 
-/// <summary>Small planets in a round, a hop apart. The flag at home stays locked until the far rack has fallen.</summary>
+/// <summary>Small planets in a round, a hop apart. On the moon a crate goes into a slot, and the flag at
+/// home stays locked until the far rack has fallen.</summary>
 public sealed class Level05 : LevelDesign
 {
     public override Theme Theme => Theme.Meadow;
@@ -33,6 +34,13 @@ public sealed class Level05 : LevelDesign
         var rack = level.Goal(alley.PinRack());
         Hop(alley, giant, moon);
 
+        // On the moon a crate has to be bowled over the top and into a slot. Only a crate that keeps to the ground
+        // goes round so small a world; any other would fly off it.
+        var arrival = Vector3.Normalize(giant.Centre.Position - moon.Centre.Position);
+        var crate = moon.Toward(arrival + Vector3.Up).SnappingCrate();
+        var pocket = moon.Toward(Vector3.Up - 0.7f * arrival);
+        var slot = pocket.Mark("moon slot").Slot(crate);
+        level.Goal(pocket.Above(2.8f).SlotGoal(slot));
         moon.Top.Gem();
         moon.Toward(new Vector3(0.7f, 0.7f, -0.4f)).Tree();
         Hop(moon.Top, moon, home);

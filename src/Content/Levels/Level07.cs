@@ -49,13 +49,13 @@ public sealed class Level07 : LevelDesign
         var wave = swell.Edge.Island("""
                     ~~~~~~~~~~~~
                 ~~~~~~~~~~~~~~~~~~~
-             ~~..^.~~~~~~~~~~~~~~~~~
-            ~~.....~~~~~~~~~~~~~~~~~
-            ~.=====~~~~~~~~~~~~~~~~~
-            ~v==R=E~~~~~~~~~~~~~~~~~
-            ~.=====~~~~~~~~~~~~~~~~~
-            ~~.4.d.~~~~~~~~~~~~.=J=.^
-             ~~.*.~~~~~~~~~~~~~.===.3.
+             ~~...w..~~~~~~~~~~~~~~~~
+            ~~...=R=x~~~~~~~~~~~~~~~~
+            ~....===.~~~~~~~~~~~~~~~~
+            ~.======E~~~~~~~~~~~~~~~~
+            ~v=======~~~~~~~~~~~~~~~~
+            ~..4.d...~~~~~~~~~~.=J=.^
+             ~~.*...~~~~~~~~~~~.===.3.
               ~~~~~~~~~~~~~~~~~.=B=...
                 ~~~~~~~~~~~~~~~~===.*
                  ~~~~~~~~~~~~~~~===~~
@@ -80,7 +80,11 @@ public sealed class Level07 : LevelDesign
         jetty['G'].Gem();
         jetty['K'].Left(2).Turn(-90).EnergyRow(count: 4);
         Moor(wave['E'].Right(0.5f).Ahead(0.5f).Turn(90), crates: 2);
-        level.Goal(wave['R'].Right(0.5f).Turn(-90).Mark("rack").PinRack());
+
+        // The rack stands in a nook that opens away from the sea: the crates lead to the bank, not to the pins.
+        level.Goal(wave['R'].Mark("rack").PinRack());
+        wave['w'].Fence(3);
+        wave['x'].Turn(90).Fence(3);
         wave['v'].Left(0.3f).Turn(90).Fence(3);
 
         level.Purge(lagoon['a'].Rooster(), lagoon['b'].Rooster(), jetty['G'].Rooster(jetty['K']), wave['d'].Rooster());

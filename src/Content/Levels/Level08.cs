@@ -6,7 +6,7 @@ namespace Tumblecat.Content.Levels;
 /// <summary>A farm on a hill: roosters are out on one flank, a pig holds the top, and targets stand on the other.</summary>
 public sealed class Level08 : LevelDesign
 {
-    const float Flank = 42, BrowRadius = 5, PigRound = 2.1f;
+    const float Flank = 42, BrowRadius = 5, PigBeat = 1.3f;
 
     public override Theme Theme => Theme.OrchardCoast;
     public override int Treasures => 4;
@@ -59,7 +59,9 @@ public sealed class Level08 : LevelDesign
         top['s'].Silo();
         level.Goal(top['F'].LockedFlag(until: flock));
         top['f'].Right(1.2f).Turn(90).Fence(5);
-        top['O'].Ahead(PigRound).Pig().Circling(top['O'].Round(PigRound));
+        // The pig holds the flag: it trots to and fro across it, and the cat has to get past or bump it aside.
+        var flag = top['F'];
+        flag.Left(PigBeat).Pig(flag.Right(PigBeat), flag.Left(PigBeat));
         top['O'].Gem();
         top['j'].RoosterRun([top['j'].Left(2), top['k']], interval: 4);
         top['k'].Turn(90).Coop();

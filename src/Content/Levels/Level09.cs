@@ -79,9 +79,9 @@ public sealed class Level09 : LevelDesign
         pond['B'].Turn(90).Mirror(toward: pond['C']);
         pond['C'].Mirror(toward: pond['N']);
         var wall = pond.Edge('N').Tilt(90).Island("""
-              ^.....*.....
+              .=Z=..*.....
              ..=============.
-            .v.=F==M====R===w
+            .v.====M====R===w
              ..=============.
               .4..===..d...
                  .=W=..
@@ -94,8 +94,19 @@ public sealed class Level09 : LevelDesign
         wall.Ground.Foliage = 0;
         var rack = level.Goal(wall['R'].Turn(90).PinRack());
 
-        // The last flag lies behind the mirror's back.
-        level.Goal(wall['F'].LockedFlag(until: rack));
+        // Behind the mirror's back the lane climbs on, over the top of the wall to a terrace with the last flag.
+        var brim = wall.Edge('Z').Lane().Kerbs().Straight(1).BendOver(radius: 2.5f);
+        var terrace = brim.Edge.Island("""
+              ^.......
+             .F.....^.
+             ...=====w
+             ....===..
+              ..===..
+               .===.
+            """);
+        terrace.Ground.Foliage = 0;
+        terrace['w'].Turn(90).Fence(3);
+        level.Goal(terrace['F'].Mark("terrace").LockedFlag(until: rack));
 
         // A way back to the start, for a hunter who has left something behind.
         pond['j'].BouncePad(to: paddock['a']);

@@ -38,10 +38,10 @@ public sealed class Level10 : LevelDesign
         // The plate for the second bridge lies beyond the first, and its crate has to be struck from the side.
         var west = Wing(yard.Edge('W'), first).Island("""
                 ..w...
-              ^..=O=..2.
-             ....===....^
-            .b...===.....
-            .....=D===P..
+              ^..=O=.2..
+             ....===..P..
+            .b...===....^
+            .....=D===k..
             .....===.....
              *...===..j.
               ...=T=...
@@ -49,9 +49,13 @@ public sealed class Level10 : LevelDesign
             """);
         west.Ground.Foliage = 0;
         west['T'].Mark("west").Tip("tip_slot");
-        west['D'].CrateDrop();
+        west['D'].CrateDrop(bouncing: true);
         west['w'].Ahead(0.3f).Fence(4);
-        var second = west['P'].Turn(90).Mark("second plate").PressurePlate();
+        var second = west['P'].Mark("second plate").PressurePlate();
+
+        // Its plate lies off the cross lane, and this drop's crates glance off walls: one struck along the lane is
+        // banked onto the plate by the slanting rail at its end.
+        west['k'].Turn(-45).Fence(2.5f);
 
         // Should a stray crate clear the first plate, there is still a way back.
         west['j'].BouncePad(to: yard['h']);

@@ -52,6 +52,11 @@ public sealed class LevelDesignTests : GameTest
         RollTo(new Vector3(4, 0, 10.5f));
         RollTo(flag.Position);
         Assert.True(level.levelConditions[0].IsConditionAchieved);
+
+        // Up the wall, short of its upper stream; along the bank to the way over; and up to the rack.
+        Bowl(Vector3.Forward, 0.91f);
+        var along = (rack.X - LevelBall.Transform.Position.X) * Vector3.Right;
+        Bowl(along, MathF.Sqrt(along.Length() / 22));
         Bowl(rack - LevelBall.Transform.Position, 1);
 
         Until(() => level.IsLevelSuccess);

@@ -12,9 +12,20 @@ sealed class Witness
     /// <summary>A pane is gone in the very step that the ball touches it.</summary>
     readonly List<GlassFractureOnCollision> panes = Route.LevelRoot.FindAllBelow<GlassFractureOnCollision>();
 
-    /// <summary>These are gone before the ball can be found touching them.</summary>
+    /// <summary>These are gone before the ball can be found touching them, and a lock is gone once it is opened.</summary>
     readonly List<Component> blastable =
-        [.. Route.LevelRoot.FindAllBelow<Crystal>(), .. Route.LevelRoot.FindAllBelow<Explosion>()];
+    [
+        .. Route.LevelRoot.FindAllBelow<Crystal>(),
+        .. Route.LevelRoot.FindAllBelow<Explosion>(),
+        .. Route.LevelRoot.FindAllBelow<LockEffect>(),
+    ];
+
+    /// <summary>A plate acts where the ball need not be, when a crate is pushed onto it.</summary>
+    public Witness()
+    {
+        foreach (var plate in Route.LevelRoot.FindAllBelow<PushTrigger>())
+            plate.OnTriggerOn.Listen(() => Seen.Add(nameof(PushTrigger)));
+    }
 
     public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
 

@@ -36,6 +36,20 @@ public static class Racks
                 .TurnAround(),
             Can);
 
+        /// <summary>Ten cans in three layers, each can of an upper layer standing on three below it.</summary>
+        public BowlingPinGroup CanStack()
+        {
+            var stack = spot.Rack("Can stack", Enumerable.Repeat(spot.TurnAround(), 10), Can);
+            var pattern = stack.SceneObject.Add(new BowlingPinPattern
+            {
+                pattern = BowlingPinPattern.EBowlingPinPattern.Can_10,
+                distance = Items.CanRadius * 2.1f,
+                height = Items.CanHeight + 0.01f,
+            });
+            pattern.SetPattern();
+            return stack;
+        }
+
         BowlingPinGroup Rack(string name, IEnumerable<Spot> seats, Func<Spot, BowlingPin> make)
         {
             var rack = spot.Clear(2).Add(name);

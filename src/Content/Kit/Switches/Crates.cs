@@ -38,6 +38,22 @@ public static class Crates
             return crate.Get<CommonDynamicObject>();
         }
 
+        /// <summary>A crate that keeps to the ground over bends where another would hop off it, as round a small planet.</summary>
+        public SnapGroundCommonDynamaticObject SnappingCrate()
+        {
+            var snapping = new SnapGroundCommonDynamaticObject { probeMask = ConstDefine.Layers.Ground };
+            spot.Clear().Above(Size / 2).AddLoose(MakeCrate(snapping));
+            return snapping;
+        }
+
+        /// <summary>A crate that glances off walls even when it is pushed slowly, so that it can be banked.</summary>
+        public BounceDynamaticObject BouncingCrate()
+        {
+            var bouncing = new BounceDynamaticObject();
+            spot.Clear().Above(Size / 2).AddLoose(MakeCrate(bouncing));
+            return bouncing;
+        }
+
         /// <summary>A stepping stone for water: its deck bobs level with the bank.</summary>
         public CommonDynamicObject FloatingCrate(float size = 2)
         {
@@ -52,12 +68,13 @@ public static class Crates
         }
 
         /// <summary>Drops a crate here, and another whenever the last has been pushed away.</summary>
-        public ItemSpawner CrateDrop(int most = 10)
+        /// <param name="bouncing">Its crates glance off walls, and can be banked.</param>
+        public ItemSpawner CrateDrop(int most = 10, bool bouncing = false)
         {
             var drop = spot.Clear(1.6f).Volume("Crate drop", 2, DropHeight + Size, 2);
             drop.AddPart("Mark", FarmModels.DropMark).CastsShadow = false;
             var hopper = drop.AddPart("Hopper", FarmModels.Hopper, Vector3.Up * (DropHeight + 0.2f));
-            var crate = MakeCrate();
+            var crate = MakeCrate(bouncing ? new BounceDynamaticObject() : null);
             crate.Add(new EventSound { EnableSound = Sfx.ItemSpawn });
             crate.SetActive(false);
             return drop.Add(new ItemSpawner
@@ -97,15 +114,12 @@ public static class Crates
             spot.Counted("Slot goal", new PushPositionChecker { pushPositions = slots });
     }
 
-    static SceneObject MakeCrate()
+    static SceneObject MakeCrate(CommonDynamicObject? behaviour = null)
     {
-        var crate = LooseBodies.Make("Crate", new Body { Mass = Mass, AngularDrag = 4 }, new CommonDynamicObject
-        {
-            hitSound = Sfx.CrateHit,
-            buoyancy = 2.2f,
-            waterDrag = 4,
-            buoyancyOffsets = [new(-0.3f, 0, -0.3f), new(0.3f, 0, -0.3f), new(-0.3f, 0, 0.3f), new(0.3f, 0, 0.3f)],
-        });
+        behaviour ??= new CommonDynamicObject();
+        (behaviour.hitSound, behaviour.buoyancy, behaviour.waterDrag) = (Sfx.CrateHit, 2.2f, 4);
+        behaviour.buoyancyOffsets = [new(-0.3f, 0, -0.3f), new(0.3f, 0, -0.3f), new(-0.3f, 0, 0.3f), new(0.3f, 0, 0.3f)];
+        var crate = LooseBodies.Make("Crate", new Body { Mass = Mass, AngularDrag = 4 }, behaviour);
         crate.Add(new MeshRenderer { Mesh = CrateMesh });
         crate.Add(new BoxCollider { Size = new Vector3(Size), Material = Boards });
         crate.Add<PushableTarget>();

@@ -1,6 +1,7 @@
 namespace Tumblecat.Dev.Bot.Routes;
 
-/// <summary>Once round the planets by their pads, and home to the flag that the rack unlocks.</summary>
+/// <summary>Once round the planets by their pads, with the crate into its slot on the moon, and home to the flag that the
+/// rack unlocks.</summary>
 public sealed class Route05 : Route
 {
     protected override void Describe()
@@ -10,7 +11,12 @@ public sealed class Route05 : Route
         Pass(Piece<BounceCircle>(1));
         Goal(1);
         Pass(Piece<BounceCircle>(2));
+        if (IsClassic)
+        {
+            var slot = Piece<PushPosition>();
+            Push(Piece<SnapGroundCommonDynamaticObject>(), to: slot).Until(() => slot.IsTaken);
+        }
         Pass(Piece<BounceCircle>(3));
-        Goal(2);
+        Goal(3);
     }
 }
