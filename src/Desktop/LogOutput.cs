@@ -10,6 +10,7 @@ internal sealed partial class LogOutput : IDisposable
     /// <summary>An error that comes back every frame must not fill the disk.</summary>
     const long LargestFile = 8 << 20;
 
+    readonly Lock writing = new();
     StreamWriter? file;
 
     public LogOutput(string folder)
@@ -26,10 +27,12 @@ internal sealed partial class LogOutput : IDisposable
             Console.Error.WriteLine($"Warning: no log file can be kept: {exception.Message}");
         }
         Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += WriteLastWords;
     }
 
     public void Dispose()
     {
+        AppDomain.CurrentDomain.UnhandledException -= WriteLastWords;
         Log.Written -= Write;
         file?.Dispose();
     }
@@ -37,11 +40,24 @@ internal sealed partial class LogOutput : IDisposable
     [GeneratedRegex("</?(color|size|b|i)(=[^>]*)?>")]
     private static partial Regex RichTextTag();
 
+    /// <summary>
+    /// The game contains what its components throw; what the engine itself throws ends it, but not unrecorded. The
+    /// runtime tells the console already.
+    /// </summary>
+    void WriteLastWords(object sender, UnhandledExceptionEventArgs fault) => WriteToFile($"Error: {fault.ExceptionObject}");
+
     void Write(LogLine line)
     {
         var isInfo = line.Severity == Severity.Info;
         var text = (isInfo ? "" : $"{line.Severity}: ") + RichTextTag().Replace(line.ToString(), "");
         (isInfo ? Console.Out : Console.Error).WriteLine(text);
+        WriteToFile(text);
+    }
+
+    void WriteToFile(string text)
+    {
+        // The last words may come from the sound's thread.
+        using var _ = writing.EnterScope();
         try
         {
             if (file is not { BaseStream.Position: < LargestFile })

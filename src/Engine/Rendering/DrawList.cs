@@ -19,7 +19,7 @@ public sealed class DrawList
         foreach (var renderer in Renderer.All)
         {
             if (camera.Layers.Contains(renderer.SceneObject.Layer))
-                renderer.Submit(this);
+                Submit(renderer);
         }
     }
 
@@ -27,6 +27,19 @@ public sealed class DrawList
     {
         if (mesh.TriangleCount > 0)
             Items.Add(new DrawItem(mesh, renderer.StandIn ?? renderer.Material, matrix, renderer.CastsShadow));
+    }
+
+    /// <summary>A renderer that fails is left out of this picture, as a component that fails in a hook is.</summary>
+    void Submit(Renderer renderer)
+    {
+        try
+        {
+            renderer.Submit(this);
+        }
+        catch (Exception exception)
+        {
+            GameLoop.Contain(exception, renderer);
+        }
     }
 
     static PostProfile? EffectsOf(Camera camera)

@@ -77,7 +77,8 @@ public class LifeCycleTests : EngineTest
         Scene.Add("a").Add(new Witness(heard));
         Frames();
 
-        ExpectError("oops");
+        // The line holds the trace, so that the log file says where it went wrong.
+        ExpectError("Faulty.OnFrame");
         Assert.Contains("a.frame", Heard);
         Assert.Null(Loop.Failure);
 
@@ -85,6 +86,23 @@ public class LifeCycleTests : EngineTest
         Frames();
         ExpectError("oops");
         Assert.Equal("No tables", Loop.Failure);
+    }
+
+    [Fact]
+    public void ARendererThatThrowsIsLeftOutOfThePictureAndTheRestAreDrawn()
+    {
+        var camera = Scene.Add("camera", Vector3.Back * 10).Add<Camera>();
+        Scene.Add("broken").Add<BrokenRenderer>();
+        Scene.Add("cube").Add(new MeshRenderer { Mesh = new MeshBuilder().Block(1, 1, 1).Build() });
+        Frames();
+        var picture = new DrawList();
+
+        picture.Collect(camera);
+        picture.Collect(camera);
+
+        ExpectError("BrokenRenderer.Submit");
+        Assert.Single(picture.Items);
+        Assert.Null(Loop.Failure);
     }
 
     [Fact]
@@ -110,6 +128,11 @@ public class LifeCycleTests : EngineTest
     sealed class Faulty(Exception exception) : Component
     {
         protected override void OnFrame() => throw exception;
+    }
+
+    sealed class BrokenRenderer : Renderer
+    {
+        protected override void Submit(DrawList list) => throw new IndexOutOfRangeException();
     }
 
     sealed class Witness(List<string> heard) : Component

@@ -72,6 +72,25 @@ public sealed class StateStackTests : EngineTest
         Assert.Equal("Red enters", Told());
     }
 
+    [Fact]
+    public void AnEnumMemberNamesItsStateOnlyWithAString()
+    {
+        Assert.Equal("GameRunningState", EGameState.Running.GetString());
+        Assert.Null(Labelled.Bare.GetString());
+        Assert.Null(Labelled.Numbered.GetString());
+        Assert.Contains(Lines, line => line.Severity == Severity.Warning && line.Message.StartsWith("Get extent failed :"));
+
+        stack.PushState(Labelled.Named);
+        Assert.Equal(nameof(RedState), stack.CurrentStateName);
+    }
+
+    enum Labelled
+    {
+        Bare,
+        [Extend(3)] Numbered,
+        [Extend(nameof(RedState))] Named,
+    }
+
     string Told()
     {
         var told = string.Join(", ", story);
