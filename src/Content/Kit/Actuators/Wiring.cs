@@ -50,8 +50,9 @@ public static class Wiring
         /// </summary>
         public RaiseGameEvent ViewReset(float width = 3, float length = 1)
         {
-            var reset = spot.Add("View reset").Add(new RaiseGameEvent { gameEvent = EGameEvent.OnResetView });
-            spot.Trigger(width, length, once: false).TriggerEnterEvent.Add(reset.RaiseEvent);
+            var entered = spot.Trigger(width, length, once: false);
+            var reset = entered.SceneObject.Add(new RaiseGameEvent { gameEvent = EGameEvent.OnResetView });
+            entered.TriggerEnterEvent.Add(reset.RaiseEvent);
             return reset;
         }
 
