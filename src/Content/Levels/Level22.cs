@@ -10,7 +10,7 @@ namespace Tumblecat.Content.Levels;
 public sealed class Level22 : LevelDesign
 {
     const float Radius = 11, SunRadius = 3;
-    const float Light = 0.3f;
+    const float Light = 0.3f, BalloonSize = 0.5f;
     const float ReefHeight = 1.9f;
     const int ReefPieces = 36, Glints = 260;
 
@@ -53,6 +53,7 @@ public sealed class Level22 : LevelDesign
         charm.Mark("west charm").GravityCharm(Light);
         charm.Tip("tip_light_charm");
         level.Goal(flag.Flag());
+        HoldBalloon(level, cave);
 
         // East of it the ball lands among charms that make it heavy again, and the one that it needs is further on.
         var landing = Place(cave, east: 32, north: 62).Mark("landing");
@@ -83,6 +84,19 @@ public sealed class Level22 : LevelDesign
         Place(cave, east: 25, north: -35).Treasure();
         sun.Top.Treasure();
         level.OverviewFrom = new Vector3(0.05f, 0.9f, -0.55f);
+    }
+
+    /// <summary>While the cave pulls lightly the cat holds a balloon, to show that now its pads clear the reef.</summary>
+    static void HoldBalloon(LevelBuilder level, Planet cave)
+    {
+        var hand = level.Origin.Add("Balloon hand");
+        hand.Add(new CopyTargetPositionRotation
+        {
+            target = level.Ball.Transform,
+            updateMedhod = CopyTargetPositionRotation.EMethod.FrameUpdate,
+        });
+        var balloon = hand.AddPart("Balloon", MeshBuilder.Make(m => m.Scale(BalloonSize).Append(Charms.Balloon))).SceneObject;
+        balloon.ShownWhile(() => cave.Gravity.gravity < Ground.Pull);
     }
 
     /// <summary>By degrees from the reef, and degrees along it from the bottom toward the far side.</summary>

@@ -87,18 +87,21 @@ public sealed class Level23 : LevelDesign
                   .=P=.
                   .===.
             #######=D=####^
-            #......===...a.
+            #......===...o.
             #.B=======.....
             #...=======.l.f
             #.....=====....
              ^1...=====..b.
               .*..==S==..^.
-               ...=====...
+               ...=====.a.
             """);
         garden.Ground.Foliage = 0;
         level.Start(garden['S']);
         garden['f'].Behind(0.5f).Right(0.35f).Turn(90).Fence(6);
         var righted = garden['b'].Turn(90).SlantedPull(degrees: 9);
+
+        // It rolls off toward the fence as the level opens, to show which way the garden pulls.
+        garden['o'].Boulder();
         var button = garden['B'].Mark("button").Button();
         button.OnTrigger.Add(righted.DispatchEvent);
         button.OnTrigger.Add(garden['D'].Door().OpenByUser);

@@ -34,7 +34,9 @@ public sealed class Level24 : LevelDesign
         Lane[] flights = [first, second, third, fourth];
         foreach (var (index, flight) in flights.Index())
         {
-            flight.Edge.GravitySwitch(flights[(index + 1) % flights.Length].Beginning, Width);
+            var next = flights[(index + 1) % flights.Length];
+            flight.Edge.GravitySwitch(next.Beginning, Width);
+            next.At(2.5f).ViewReset(Width);
             flight.At(4).Mark($"flight {index + 1}").Left(4.4f).Monument(NightLandmarks.Turret);
         }
 
@@ -75,7 +77,7 @@ public sealed class Level24 : LevelDesign
         third.At(7).Left(3.5f).Treasure();
         second.At(Side - 3.5f).Treasure();
         keep.Top.Treasure();
-        level.OverviewFrom = new Vector3(0.55f, 0.42f, -0.8f);
+        level.OverviewFrom = new Vector3(-0.5f, 0.45f, -0.8f);
     }
 
     static Spot Corner(Lane flight, int hue) => flight.Edge.Tilt(90).In(Dyed(flight.Edge.Theme, Color.Hex(hue)));
@@ -93,14 +95,14 @@ public sealed class Level24 : LevelDesign
 
     static Lane Landing(Spot corner, float length, bool isOpenInFront = false) =>
         corner.Lane(Width).Kerbs().Straight(2).Kerbs(left: false, right: !isOpenInFront).Verges(left: 4, right: 0)
-            .Straight(length - 2).Verges(0).Kerbs();
+            .Straight(length - 2).Verges(0).Kerbs().Slab();
 
     static Lane StairFlight(Spot corner, bool isOpenInFront)
     {
         const float Run = 3 * Rise;
         var flight = Landing(corner, StairFoot, isOpenInFront);
         flight.Edge.Stairs(Rise, Width);
-        return flight.Gap(Run, Rise).Straight(Side - StairFoot - Run);
+        return flight.Gap(Run, Rise).Straight(Side - StairFoot - Run).Slab();
     }
 
     static Lane LadderFlight(Spot corner)
@@ -108,7 +110,7 @@ public sealed class Level24 : LevelDesign
         const float Facing = 0.5f;
         var flight = Landing(corner, CliffFoot);
         var foot = flight.Edge;
-        flight.Gap(Facing, Rise).Straight(Side - CliffFoot - Facing);
+        flight.Gap(Facing, Rise).Straight(Side - CliffFoot - Facing).Slab();
         foot.Ahead(Facing / 2).Below(1).Block(Width, Rise + 1, Facing);
         foot.Ladder(to: flight.At(CliffFoot + 2));
         return flight;

@@ -63,4 +63,26 @@ public sealed class PieceTests : GameTest
         Assert.False(LevelManager.Instance.IsBallDied);
         Assert.InRange(LevelBall.Transform.Position.Z, 1, 16);
     }
+
+    [Fact]
+    public void ABoulderRollsWithAnAskewPullAndTheViewSwingsRoundWhereTheBallRollsIn()
+    {
+        (CommonDynamicObject Stone, Vector3 From, Vector3 Downhill) boulder = (null!, default, default);
+        PlayLevel(level =>
+        {
+            var lane = level.Start().Kerbs().Straight(24);
+            lane.At(20).Turn(90).SlantedPull(degrees: 9);
+            var spot = lane.At(14);
+            boulder = (spot.Boulder(), spot.Position, spot.Right(1).Position - spot.Position);
+            lane.At(6).ViewReset();
+        });
+        var resets = 0;
+        SignalMgr.Instance.Subscribe(EGameEvent.OnResetView, () => resets++);
+
+        Bowl(Vector3.Forward, strength: 0.45f);
+
+        // From the middle of the lane to its kerb.
+        Assert.InRange(Vector3.Dot(boulder.Stone.Transform.Position - boulder.From, boulder.Downhill), 0.5f, 1.5f);
+        Assert.Equal(1, resets);
+    }
 }

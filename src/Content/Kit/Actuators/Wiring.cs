@@ -44,6 +44,18 @@ public static class Wiring
             return crossed;
         }
 
+        /// <summary>
+        /// An unseen box on the spot: a ball that rolls in swings the camera round behind it, for where the way turns a
+        /// new side up.
+        /// </summary>
+        public RaiseGameEvent ViewReset(float width = 3, float length = 1)
+        {
+            var entered = spot.Trigger(width, length, once: false);
+            var reset = entered.SceneObject.Add(new RaiseGameEvent { gameEvent = EGameEvent.OnResetView });
+            entered.TriggerEnterEvent.Add(reset.RaiseEvent);
+            return reset;
+        }
+
         public Delay Delay(float seconds) => spot.Add("Delay").Add(new Delay { Seconds = seconds });
 
         /// <summary>Gathers several effects under one call.</summary>

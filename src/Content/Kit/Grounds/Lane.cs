@@ -67,6 +67,14 @@ public sealed class Lane
         return this;
     }
 
+    /// <summary>No rock hangs under what has been laid so far: a slab in the air, seen from every side.</summary>
+    public Lane Slab()
+    {
+        foreach (var ground in grounds.OfType<TiledGround>())
+            ground.StandOnWalls(0);
+        return this;
+    }
+
     public Lane Straight(float length) => Lay("Straight", Course.Straight(length, Span(Width)));
 
     /// <summary>A straight that narrows or widens.</summary>

@@ -15,6 +15,8 @@ public sealed class Route25 : Route
             Rest("beyond the glass", within: 2);
         Goal(2);
         Enter("slide");
+        Press(Piece<TriggerButton>(near: "moon's button"));
+        Enter("moon gate");
         Goal(3);
     }
 }
