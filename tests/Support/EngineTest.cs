@@ -2,7 +2,9 @@ using Tumblecat.Dev;
 
 namespace Tumblecat.Tests.Support;
 
-/// <summary>The base of tests that run the game loop, from an empty scene. An error line that a test does not expect fails it.</summary>
+/// <summary>
+/// The base of tests that run the game loop, from an empty scene. An error line that a test does not expect fails it.
+/// </summary>
 public abstract class EngineTest : Driver
 {
     protected EngineTest() => Stage.LoadNow(new SceneRecipe("Test", _ => { }));

@@ -1,6 +1,8 @@
 namespace Tumblecat.Engine.Input;
 
-/// <summary>Holds the player's input until the next frame hands it on, event by event, so that none is lost between frames.</summary>
+/// <summary>
+/// Holds the player's input until the next frame hands it on, event by event, so that none is lost between frames.
+/// </summary>
 public sealed class InputQueue
 {
     readonly Queue<InputEvent> events = [];

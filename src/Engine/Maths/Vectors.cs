@@ -58,7 +58,9 @@ public static class Vectors
                 ? 0
                 : MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Calc.ToDegrees;
 
-        /// <summary>The angle between two directions, positive when the turn is clockwise seen from the tip of the axis.</summary>
+        /// <summary>
+        /// The angle between two directions, positive when the turn is clockwise seen from the tip of the axis.
+        /// </summary>
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
 

@@ -58,7 +58,9 @@ public abstract partial class Component : IDestroyable
 
     public override string ToString() => $"{SceneObject?.Name}.{GetType().Name}";
 
-    /// <summary>Once, when the object is first active in a loaded scene, enabled or not. The whole tree is there by then.</summary>
+    /// <summary>
+    /// Once, when the object is first active in a loaded scene, enabled or not. The whole tree is there by then.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

@@ -5,7 +5,8 @@ namespace Tumblecat.Engine.Scenes;
 /// <summary>Works out, once for each type, which fields a copy has to look at.</summary>
 internal static class CopiedFields
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, FieldInfo[]> Known = [];
 
@@ -15,7 +16,8 @@ internal static class CopiedFields
         if (!Known.TryGetValue(type, out var fields))
         {
             var isComponent = type.IsAssignableTo(typeof(Component));
-            Known[type] = fields = [.. AllFields(type).Where(field => isComponent ? IsAuthored(field) : !IsPlain(field.FieldType))];
+            Known[type] = fields =
+                [.. AllFields(type).Where(field => isComponent ? IsAuthored(field) : !IsPlain(field.FieldType))];
         }
         return fields;
     }
@@ -30,7 +32,9 @@ internal static class CopiedFields
 
     static bool IsAuthored(FieldInfo field)
     {
-        var property = field.Name is ['<', .. var rest] ? field.DeclaringType!.GetProperty(rest[..rest.IndexOf('>')], Declared) : null;
+        var property = field.Name is ['<', .. var rest]
+            ? field.DeclaringType!.GetProperty(rest[..rest.IndexOf('>')], Declared)
+            : null;
         if (((MemberInfo?)property ?? field).GetCustomAttribute<AuthoredAttribute>() is { } stated)
             return stated.IsAuthored;
         if (field.FieldType.IsAssignableTo(typeof(Delegate)))

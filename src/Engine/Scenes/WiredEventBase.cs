@@ -15,7 +15,8 @@ public abstract class WiredEventBase
     public void Add(Action method) => Append(new Call(Checked(method), IsAuthored: true));
 
     /// <summary>Wires the event to a method that always gets the same argument.</summary>
-    public void Add<TArgument>(Action<TArgument> method, TArgument argument) => Append(new CallWith<TArgument>(Checked(method), argument));
+    public void Add<TArgument>(Action<TArgument> method, TArgument argument) =>
+        Append(new CallWith<TArgument>(Checked(method), argument));
 
     /// <summary>Removes what <c>Listen</c> added; the wires stay.</summary>
     public void ClearListeners() => Wires = Array.FindAll(Wires, wire => wire.IsAuthored);

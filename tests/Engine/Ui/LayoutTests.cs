@@ -114,7 +114,10 @@ public sealed class LayoutTests : UiTest
         var flaws = string.Join('\n', LayoutAudit.Flaws());
 
         string[] expected =
-            ["Narrow is too small for Caption", "does not fit", "font lacks", "raw term", "to read", "Outside sticks", "Under overlaps"];
+        [
+            "Narrow is too small for Caption", "does not fit", "font lacks", "raw term", "to read", "Outside sticks",
+            "Under overlaps",
+        ];
         Assert.All(expected, flaw => Assert.Contains(flaw, flaws));
     }
 }

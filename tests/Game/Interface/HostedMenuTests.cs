@@ -17,7 +17,8 @@ public sealed class HostedMenuTests : IDisposable
     public void The_rating_button_is_there_only_for_a_web_address(string address, bool isOffered)
     {
         List<string> opened = [];
-        File.WriteAllText(player.Packaged("Json/Settings.json"), $$"""{"savePassword":"abcdefghi","ratingAddress":"{{address}}"}""");
+        var settings = $$"""{"savePassword":"abcdefghi","ratingAddress":"{{address}}"}""";
+        File.WriteAllText(player.Packaged("Json/Settings.json"), settings);
         using var game = Start(player.Host with { OpenAddress = opened.Add });
         game.OpenMap();
         game.Click("Settings");

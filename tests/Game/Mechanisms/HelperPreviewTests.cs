@@ -20,7 +20,9 @@ public sealed class HelperPreviewTests : PreviewTable<HelperPreviewTests>, IMech
         }),
     ];
 
-    /// <summary>A short first throw crosses a line that sets a helper going, and the second is aimed through what it did.</summary>
+    /// <summary>
+    /// A short first throw crosses a line that sets a helper going, and the second is aimed through what it did.
+    /// </summary>
     static PreviewCase Opened(string name, float gap, Action<Lane, WiredEvent> build) => new(name, level =>
     {
         var lane = level.Start().Kerbs().Straight(10).Gap(gap).Straight(20);

@@ -9,7 +9,8 @@ public sealed class GroundYard : LevelYard
 
     public override void Describe(LevelBuilder level)
     {
-        var lane = level.Start().Verges(3).Straight(3).Kerbs().Straight(6).Verges(0).TurnRight().Walls().Slope(6, 1).Open().Taper(3, 2);
+        var lane = level.Start().Verges(3).Straight(3).Kerbs().Straight(6).Verges(0)
+            .TurnRight().Walls().Slope(6, 1).Open().Taper(3, 2);
         var island = lane.Edge.Island("""
               ..=N=..
              .^.===...

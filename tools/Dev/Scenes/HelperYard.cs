@@ -2,7 +2,9 @@ using Tumblecat.Content.Kit;
 
 namespace Tumblecat.Dev.Scenes;
 
-/// <summary>A road on which small helpers set things going: a tip, walls that a line switches off, a swivel and a drifter.</summary>
+/// <summary>
+/// A road on which small helpers set things going: a tip, walls that a line switches off, a swivel and a drifter.
+/// </summary>
 public sealed class HelperYard : LevelYard
 {
     public override string Name => "helper-yard";

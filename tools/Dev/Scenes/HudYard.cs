@@ -19,7 +19,8 @@ public sealed class HudYard : LevelYard
         game.PlayLevel((Action<LevelBuilder>)new HudYard().Describe + change, mode);
 
     /// <summary>Leaves the player one throw and no rollback.</summary>
-    public static void Starve(LevelBuilder level) => (level.Allowance.initThrowCount, level.Allowance.initRollbackCount) = (-4, -5);
+    public static void Starve(LevelBuilder level) =>
+        (level.Allowance.initThrowCount, level.Allowance.initRollbackCount) = (-4, -5);
 
     public override void Describe(LevelBuilder level)
     {

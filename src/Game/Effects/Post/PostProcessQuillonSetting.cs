@@ -1,4 +1,6 @@
 namespace MyGame;
 
-/// <summary>The values of the <see cref="PostProcessQuillon"/>: a vignette switch, its amount and softness, and saturation.</summary>
+/// <summary>
+/// The values of the <see cref="PostProcessQuillon"/>: a vignette switch, its amount and softness, and saturation.
+/// </summary>
 public sealed class PostProcessQuillonSetting : FallbackSettings;

@@ -21,7 +21,8 @@ public sealed class GuidePathControl : Component
     {
         get => (chicken.stayDuration, chicken.rotationSpeed, chicken.upAlignSpeed, chicken.maxSpeed, chicken.maxAcceleration);
         set =>
-            (chicken.stayDuration, chicken.rotationSpeed, chicken.upAlignSpeed, chicken.maxSpeed, chicken.maxAcceleration) = value;
+            (chicken.stayDuration, chicken.rotationSpeed, chicken.upAlignSpeed, chicken.maxSpeed, chicken.maxAcceleration) =
+                value;
     }
 
     public void StartGuide() => Run(Dash());

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace MyGame;
 
-/// <summary>Fades a text in and out when the ball enters the trigger on its object. A newer tip takes the place of one that is still shown.</summary>
+/// <summary>
+/// Fades a text in and out when the ball enters the trigger on its object. A newer tip takes the place of one that is
+/// still shown.
+/// </summary>
 public sealed class TriggerTextTip : Component
 {
     /// <summary>Shown for as long as the text is; by default the text's own object.</summary>

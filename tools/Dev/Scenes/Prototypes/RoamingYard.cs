@@ -40,6 +40,7 @@ public sealed class RoamingYard : PrototypeYard
     static Vector3[] Rectangle(Vector3 centre, float width, float length)
     {
         var (x, z) = (width / 2, length / 2);
-        return [.. new Vector3[] { new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z) }.Select(corner => centre + corner)];
+        Vector3[] corners = [new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z)];
+        return [.. corners.Select(corner => centre + corner)];
     }
 }
