@@ -16,6 +16,13 @@ sealed class Witness
     readonly List<Component> blastable =
         [.. Route.LevelRoot.FindAllBelow<Crystal>(), .. Route.LevelRoot.FindAllBelow<Explosion>()];
 
+    /// <summary>A tower that lights up, or a head that turns, acts from afar, where the ball may never come.</summary>
+    readonly List<LightBeamTower> darkTowers = [.. Route.LevelRoot.FindAllBelow<LightBeamTower>().Where(tower => !tower.Charged)];
+
+    /// <inheritdoc cref="darkTowers"/>
+    readonly List<(RotateToAngle Part, Quaternion Start)> unturned =
+        [.. Route.LevelRoot.FindAllBelow<RotateToAngle>().Select(part => (part, part.Transform.LocalRotation))];
+
     public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
 
     public void Look(PlayerBall ball)
@@ -26,6 +33,10 @@ sealed class Witness
         Seen.UnionWith(pieces.SelectMany(piece => piece.Components).Where(IsMechanism).Select(part => part.GetType().Name));
         if (panes.RemoveAll(pane => !pane.IsRunning) > 0)
             Seen.Add(nameof(GlassFractureOnCollision));
+        if (darkTowers.RemoveAll(tower => tower.IsAlive() && tower.Charged) > 0)
+            Seen.Add(nameof(LightBeamTower));
+        if (unturned.RemoveAll(swivel => swivel.Part.IsAlive() && swivel.Part.Transform.LocalRotation != swivel.Start) > 0)
+            Seen.Add(nameof(RotateToAngle));
     }
 
     public void Read(LogLine line)
