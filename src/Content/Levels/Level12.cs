@@ -27,7 +27,7 @@ public sealed class Level12 : LevelDesign
             """).Walled();
         level.Start(rim['S']).Tip("tip_traps");
 
-        var descent = rim.Edge('N').Lane(Road).Walls().Verges(2).Straight(2)
+        var descent = rim.Edge('N').Lane(Road).Walls().Verges(1).Straight(2)
             .BendOver(radius: 2.5f, Steepness).Straight(7).BendUp(radius: 3, Steepness);
         descent.At(1).Spikes(TrapWidth);
         descent.At(5.5f).EnergyRow(count: 3);
@@ -53,7 +53,7 @@ public sealed class Level12 : LevelDesign
         foreach (var spot in bed.All('j'))
             spot.JawTrap();
 
-        var ascent = bed.Edge('N').Lane(Road).Walls().Verges(2)
+        var ascent = bed.Edge('N').Lane(Road).Walls().Verges(1)
             .BendUp(radius: 3, Steepness).Straight(9).BendOver(radius: 2.5f, Steepness).Straight(3);
         for (var i = 0; i < 3; i++)
             ascent.At(4 + 2 * i).Spikes(TrapWidth, up: 1.3f, down: 2.7f, delay: i * WaveLag);

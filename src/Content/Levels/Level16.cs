@@ -13,19 +13,20 @@ public sealed class Level16 : LevelDesign
         level.Allowance.initThrowCount = 5;
         level.PlayElevation = 32;
 
-        // The flag is behind the pond. A throw straight up the road is blown round to it.
+        // The flag is behind the pond, and a fence keeps the cat off it from the north. A throw straight up the road is
+        // blown round to it.
         var farm = level.Origin.Island("""
                 .......
              .......p.....
-            ........k....^.
-            ..m.........*...
-            .....====F======
-            ....===========E
+            ............*^.
+            ..m........k....
+            .....===========
+            ....========F==E
             ..f.============
-            ....===.~~~..h..
+            ....===~~~~..h..
              ...===~~~~~...
             ....===~~~~~a..
-            .*..===.~~~.2.
+            .*..===~~~~.2.
             ....=S=....*.
              ...===..^.
                .===.
@@ -35,7 +36,7 @@ public sealed class Level16 : LevelDesign
         farm['f'].Turn(75).Fan(reach: 7, radius: 1.8f);
         level.Goal(farm['F'].Flag());
         farm['S'].Ahead(2).EnergyRow(count: 3);
-        farm['k'].Fence(6);
+        farm['k'].Fence(9);
 
         // The peaks would stand between the camera and a cat that has passed them, so they are only seen from the front.
         farm['p'].Ahead(0.3f).Left(1).Clear(2.2f).Tilt(90).OneSided().Tilt(-90).Decor(FrostLandmarks.Peaks);

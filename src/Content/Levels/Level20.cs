@@ -87,7 +87,8 @@ public sealed class Level20 : LevelDesign
 
         // In the west it takes two turns, and each button lies behind a blinking laser.
         var second = west['r'].Facing(west['t']).TurnAround().BeamTower();
-        square['t'].BeamTower().AimedAt(second).Holds(westRoad.At(0.5f).Door());
+        square['t'].BeamTower().AimedAt(second).Holds(westRoad.At(0.5f).Door())
+            .LightsPosts(square['W'].Ahead(2.2f).Turn(90), square['W'].Behind(2.2f).Turn(-90));
         foreach (var button in west.All('B'))
             button.Button().OnTrigger.Add(second.Turn, 90f);
         foreach (var (index, mouth) in west.All('L').Index())
@@ -98,7 +99,8 @@ public sealed class Level20 : LevelDesign
 
         // That light crosses the sky and puts out the laser that bars the east, where the others keep a rhythm of their own.
         var third = east['r'].Facing(east['t']).Turn(-90).BeamTower();
-        west['t'].BeamTower().AimedAt(third).Quenches(eastRoad.At(0.5f).LaserGate());
+        west['t'].BeamTower().AimedAt(third).Quenches(eastRoad.At(0.5f).LaserGate())
+            .LightsPosts(square['E'].Ahead(2.2f).Turn(-90), square['E'].Behind(2.2f).Turn(90));
         foreach (var (index, line) in east.All('L').Index())
             line.LaserGate(width: 12).Blinking(delay: 0.5f * index, (0.6f, 0.4f), (0.6f, 3));
         east['B'].Button().OnTrigger.Add(third.Turn, 90f);
@@ -108,6 +110,9 @@ public sealed class Level20 : LevelDesign
 
         east['t'].BeamTower().AimedAt(beacon);
         beacon.OnLit.Add(level.Goal(square['F'].LockedFlag()).UnlockFlag);
+
+        // The lamps by each mouth and by the flag show how far the light has come.
+        beacon.LightsPosts(square['F'].Left(2), square['F'].Right(2).TurnAround());
 
         level.Purge(square['a'].Rooster(), west['b'].Rooster(), east['c'].Rooster());
         square['1'].Treasure();

@@ -27,6 +27,17 @@ sealed class Witness
             plate.OnTriggerOn.Listen(() => Seen.Add(nameof(PushTrigger)));
     }
 
+    /// <summary>A wall of ice is gone in the very step that it breaks.</summary>
+    readonly List<FractureOnDynamaticCollision> walls =
+        [.. Route.LevelRoot.FindAllBelow<FractureOnDynamaticCollision>().Where(wall => wall.IsRunning)];
+
+    /// <summary>A tower that lights up, or a head that turns, acts from afar, where the ball may never come.</summary>
+    readonly List<LightBeamTower> darkTowers = [.. Route.LevelRoot.FindAllBelow<LightBeamTower>().Where(tower => !tower.Charged)];
+
+    /// <inheritdoc cref="darkTowers"/>
+    readonly List<(RotateToAngle Part, Quaternion Start)> unturned =
+        [.. Route.LevelRoot.FindAllBelow<RotateToAngle>().Select(part => (part, part.Transform.LocalRotation))];
+
     public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
 
     public void Look(PlayerBall ball)
@@ -37,6 +48,12 @@ sealed class Witness
         Seen.UnionWith(pieces.SelectMany(piece => piece.Components).Where(IsMechanism).Select(part => part.GetType().Name));
         if (panes.RemoveAll(pane => !pane.IsRunning) > 0)
             Seen.Add(nameof(GlassFractureOnCollision));
+        if (walls.RemoveAll(wall => !wall.IsAlive() || !wall.IsRunning) > 0)
+            Seen.Add(nameof(FractureOnDynamaticCollision));
+        if (darkTowers.RemoveAll(tower => tower.IsAlive() && tower.Charged) > 0)
+            Seen.Add(nameof(LightBeamTower));
+        if (unturned.RemoveAll(swivel => swivel.Part.IsAlive() && swivel.Part.Transform.LocalRotation != swivel.Start) > 0)
+            Seen.Add(nameof(RotateToAngle));
     }
 
     public void Read(LogLine line)

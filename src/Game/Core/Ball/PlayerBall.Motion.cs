@@ -27,6 +27,9 @@ public abstract partial class PlayerBall
     /// <summary>A carrier moves the ball in the middle of a throw: it neither falls nor comes to rest.</summary>
     bool _isHeld;
 
+    /// <summary>A moving body has left a ball that was at rest on it, or lifted it: it falls until it lands again.</summary>
+    bool _fallsFromRest;
+
     /// <summary>The body that was under the ball in the last step.</summary>
     public Body? ConnectedBody => _previousConnectedBody;
 
@@ -153,10 +156,12 @@ public abstract partial class PlayerBall
 
         TakeSelfVelocityToWorld();
         var isRiding = _connectedBody is not null || _connectedGravityBody is not null;
+        _fallsFromRest = !Throwing && !(IsGrounded && IsVelocityTooSmall())
+            && (_fallsFromRest || (!isRiding && _previousConnectedBody is { IsKinematic: true }));
         if (!isRiding)
         {
             _velocitySelfPart = _velocity.OnPlane(DesiredUpAxis);
-            if (!Throwing && IsVelocityTooSmall())
+            if (!Throwing && IsVelocityTooSmall() && !_fallsFromRest)
             {
                 StopMove();
                 return;

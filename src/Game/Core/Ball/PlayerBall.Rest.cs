@@ -120,7 +120,8 @@ public abstract partial class PlayerBall
         if (!IsVelocityTooSmall() || _connectedBody?.Find<IGivesWay>() is not null)
             return;
         UpdateQuietTime(deltaTime);
-        if (Vector3.Dot(_contactNormal, DesiredUpAxis) <= FlatSupportDot && _velocitySmallTime <= QuietSecondsToRest)
+        // A ramp stands for the steps of a stair, on one of which a slow ball stays, instead of creeping down for long.
+        if (Vector3.Dot(_contactNormal, DesiredUpAxis) <= FlatSupportDot && _velocitySmallTime <= QuietSecondsToRest && !IsOnRamp)
             return;
         if (_noGravityTimer > LongestWeightlessSeconds)
             PlayerDied();

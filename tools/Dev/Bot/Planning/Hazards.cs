@@ -29,7 +29,7 @@ sealed class Hazards
     }
 
     public IEnumerable<string> KindsThatThreaten(Vector3 ball) =>
-        traps.Where(trap => trap.Threatens(ball)).Select(trap => trap.Kind);
+        traps.Where(trap => trap.Threatens(ball)).SelectMany(trap => trap.Kinds);
 
     /// <inheritdoc cref="Trap.GapFor"/>
     public Func<bool> GapFor(IReadOnlyList<Vector3> points, float frameTime)

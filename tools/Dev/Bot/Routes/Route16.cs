@@ -6,7 +6,7 @@ public sealed class Route16 : Route
     protected override void Describe()
     {
         Goal(0);
-        Pass("ledge", within: 4);
+        Rest("ledge", within: 4);
         Goal(1);
         Pass("cliff", within: 3);
         Goal(2);
