@@ -67,6 +67,29 @@ public sealed class GravityTests : EngineTest
         Assert.Equal(!expected.IsNearZero, answer.valid);
     }
 
+    [Theory]
+    [InlineData("sphere", 0.9f, 10)]
+    [InlineData("sphere", 1.0005f, 0)]
+    [InlineData("ring", 0.0005f, 0)]
+    [InlineData("grid", 1, 10)]
+    [InlineData("grid", 1.0005f, 0)]
+    public void ABandAuthoredEmptyPullsInFullUpToItsMarkAndNotAtAllBeyond(string shape, float height, float pull)
+    {
+        GravitySource source = shape switch
+        {
+            "sphere" => new SphereGravity { outterFalloffDistance = 1, outterMaxFalloffDistance = 1 },
+            "ring" => new CircleGravity(),
+            _ => new GridPlaneGravity { fallOffDistance = 1, maxFallOffDistance = 1 },
+        };
+        Scene.Add("Source").Add(source);
+        var rise = shape == "grid" ? 0 : 1;
+
+        var answer = CustomGravity.GetGravityData(null, Vector3.Up * (rise + height));
+
+        Assert.Equal(pull > 0, answer.valid);
+        Near.Equal(Vector3.Down * pull, answer.gravity);
+    }
+
     [Fact]
     public void OnlyTheFlaggedEdgeOfABoxForbidsSnapping()
     {

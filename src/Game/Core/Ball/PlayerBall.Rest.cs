@@ -7,6 +7,9 @@ public abstract partial class PlayerBall
     const float QuietSecondsToRest = 1;
     const float FlatSupportDot = 0.98f;
 
+    /// <summary>Until the quiet has lasted this long, its drift is measured from where the ball is now.</summary>
+    const float QuietSecondsToSettle = 0.01f;
+
     /// <summary>A ball that comes to rest after this long without gravity is stranded.</summary>
     const float LongestWeightlessSeconds = 0.5f;
 
@@ -132,7 +135,7 @@ public abstract partial class PlayerBall
     void UpdateQuietTime(float deltaTime)
     {
         var position = _connectedBody?.Transform.ToLocalPoint(Transform.Position) ?? Transform.Position;
-        if (_velocitySmallTime == 0)
+        if (_velocitySmallTime < QuietSecondsToSettle)
             _velocitySmallPos = position;
         var isQuiet = Vector3.DistanceSquared(position, _velocitySmallPos) < QuietDriftSquared;
         _velocitySmallTime = isQuiet ? _velocitySmallTime + deltaTime : 0;

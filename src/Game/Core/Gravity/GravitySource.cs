@@ -32,6 +32,12 @@ public abstract class GravitySource : GravityField
     /// <summary>Readies the source to be asked before it wakes.</summary>
     internal void Prepare() => Validate();
 
+    /// <summary>
+    /// Moves the far mark of a fall-off band just past the near one when it lies short of it. A band whose marks are
+    /// authored equal stays empty, and the shape pulls at full strength up to the mark and not at all beyond it.
+    /// </summary>
+    protected static float PastNearMark(float far, float near) => far < near ? near + NarrowestBand : far;
+
     /// <summary>The share of the strength left at a distance: all of it up to one mark, none from a second on.</summary>
     protected static float FallOff(float distance, float fullUpTo, float noneFrom) =>
         distance <= fullUpTo ? 1 : Calc.InverseLerp(noneFrom, fullUpTo, distance);

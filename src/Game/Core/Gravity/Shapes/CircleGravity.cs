@@ -57,7 +57,7 @@ public sealed class CircleGravity : GravitySource
         innerMaxFalloffDistance = MathF.Min(innerMaxFalloffDistance, innerRadius);
         if (innerMaxFalloffDistance < innerFalloffDistance)
             innerMaxFalloffDistance = innerFalloffDistance + NarrowestBand;
-        outterMaxFalloffDistance = MathF.Max(outterMaxFalloffDistance, outterFalloffDistance + NarrowestBand);
+        outterMaxFalloffDistance = PastNearMark(outterMaxFalloffDistance, outterFalloffDistance);
     }
 
     protected override void GravityGizmosPreview()

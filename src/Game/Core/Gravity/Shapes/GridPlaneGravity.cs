@@ -40,7 +40,7 @@ public sealed class GridPlaneGravity : GravitySource
         return -Transform.Up * gravity * FallOff(local.Y, fallOffDistance, maxFallOffDistance);
     }
 
-    protected override void Validate() => maxFallOffDistance = MathF.Max(maxFallOffDistance, fallOffDistance + NarrowestBand);
+    protected override void Validate() => maxFallOffDistance = PastNearMark(maxFallOffDistance, fallOffDistance);
 
     protected override void GravityGizmosPreview()
     {

@@ -50,8 +50,8 @@ public sealed class SphereGravity : GravitySource
     {
         outterRadius = MathF.Max(outterRadius, innerRadius);
         innerFalloffDistance = MathF.Min(innerFalloffDistance, innerRadius);
-        innerMaxFalloffDistance = MathF.Max(innerMaxFalloffDistance, innerFalloffDistance + NarrowestBand);
-        outterMaxFalloffDistance = MathF.Max(outterMaxFalloffDistance, outterFalloffDistance + NarrowestBand);
+        innerMaxFalloffDistance = PastNearMark(innerMaxFalloffDistance, innerFalloffDistance);
+        outterMaxFalloffDistance = PastNearMark(outterMaxFalloffDistance, outterFalloffDistance);
     }
 
     protected override void GravityGizmosPreview()
