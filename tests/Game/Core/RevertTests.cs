@@ -160,7 +160,7 @@ public sealed class RevertTests : BallTest
 
         Records.Revert(playerRevert: true);
 
-        ExpectError("Restore exception: jammed");
+        ExpectError("Restore exception: jammed\n   at Tumblecat.Tests.Game.RevertTests.Counter.RestoreState(");
         Near.Equal(Vector3.Up * Radius, BallAt);
     }
 

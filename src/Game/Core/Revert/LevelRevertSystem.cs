@@ -126,7 +126,7 @@ public sealed class LevelRevertSystem : IDisposable
             }
             catch (Exception exception)
             {
-                GameLog.LogError("Restore exception: " + exception.Message);
+                GameLog.LogError($"Restore exception: {exception.Message}\n{exception.StackTrace}");
             }
             _levelElementStateDict.Clear();
             ball.OnRestore(playerState);
