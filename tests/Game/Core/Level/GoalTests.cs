@@ -99,6 +99,33 @@ public sealed class GoalTests : LevelTest
     }
 
     [Fact]
+    public void Undoing_the_throw_that_filled_a_slot_takes_its_goal_back_on_the_HUD_too()
+    {
+        PushPositionChecker goal = null!;
+        Play(level =>
+        {
+            var slot = Trigger(Vector3.Forward * 4, new PushPosition
+            {
+                requireTargets = false,
+                loopEffect = Field.AddChild("Free"),
+                pushEffect = Field.AddChild("Taken"),
+            });
+            slot.syncTransPosition = slot.Transform;
+            Loose(Vector3.Forward * 2, new CommonDynamicObject()).SceneObject.Add<DynamaticObjectPosRotRecorder>();
+            goal = Field.AddChild("Goal").Add(new PushPositionChecker { pushPositions = [slot] });
+            level.levelConditions = [goal, FarFlag()];
+        });
+        Roll(Vector3.Forward, 0.6f);
+        Assert.Equal((true, 1), (goal.IsConditionAchieved, LitGoalMarks()));
+
+        Level.Rollback(consumeRollback: true);
+        Seconds(1);
+        Assert.Equal((false, 0, 0), (goal.IsConditionAchieved, goal.CurrentProgress, LitGoalMarks()));
+
+        int LitGoalMarks() => Interface.Hud.goalItems.Count(mark => mark.completeGo.IsActive);
+    }
+
+    [Fact]
     public void A_preview_meets_only_the_copy_of_a_preview_flag_and_each_run_judges_afresh()
     {
         SimulateDestinationFlag probe = null!;
