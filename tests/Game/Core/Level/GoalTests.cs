@@ -69,6 +69,26 @@ public sealed class GoalTests : LevelTest
     }
 
     [Fact]
+    public void Undoing_the_throw_that_met_a_combination_takes_its_parts_and_itself_back()
+    {
+        Play(level =>
+        {
+            DestinationFlag[] parts = [Flag(Vector3.Forward * 3), Flag(Vector3.Forward * 6)];
+            var combination = new ConditionProgressChecker { conditions = parts, achieveAll = true };
+            level.levelConditions = [Field.AddChild("Goal").Add(combination), FarFlag()];
+        });
+        var goal = Level.levelConditions[0];
+        Roll(Vector3.Forward, 1);
+        Assert.Equal((true, 2, 1), (goal.IsConditionAchieved, goal.CurrentProgress, LitGoalMarks()));
+
+        Level.Rollback(consumeRollback: true);
+        Seconds(1);
+        Assert.Equal((false, 0, 0), (goal.IsConditionAchieved, goal.CurrentProgress, LitGoalMarks()));
+        Roll(Vector3.Forward, 1);
+        Assert.Equal((true, 2, 1), (goal.IsConditionAchieved, goal.CurrentProgress, LitGoalMarks()));
+    }
+
+    [Fact]
     public void Targets_count_once_each_whether_they_drown_drift_off_or_are_cut()
     {
         HitableStaticObject[] targets = [];
@@ -121,8 +141,6 @@ public sealed class GoalTests : LevelTest
         Level.Rollback(consumeRollback: true);
         Seconds(1);
         Assert.Equal((false, 0, 0), (goal.IsConditionAchieved, goal.CurrentProgress, LitGoalMarks()));
-
-        int LitGoalMarks() => Interface.Hud.goalItems.Count(mark => mark.completeGo.IsActive);
     }
 
     [Fact]
@@ -145,4 +163,6 @@ public sealed class GoalTests : LevelTest
         Assert.DoesNotContain(Level.levelConditions.Append(probe), goal => goal.IsConditionAchieved);
         Assert.Empty(Lines);
     }
+
+    int LitGoalMarks() => Interface.Hud.goalItems.Count(mark => mark.completeGo.IsActive);
 }
