@@ -25,6 +25,8 @@ public sealed class RevertTests : BallTest
         Start();
         var dice = new Dice(seed);
         Stack<(Pose[] Poses, int Count)> counted = [];
+        var restorations = 0;
+        SignalMgr.Instance.Subscribe(EGameEvent.BallRestored, () => restorations++);
 
         for (var turn = 0; turn < 80; turn++)
         {
@@ -74,9 +76,11 @@ public sealed class RevertTests : BallTest
             AssertBackAt(expected);
         }
 
+        // Once back is once heard and seen.
         void AssertBackAt((Pose[] Poses, int Count) expected)
         {
-            Assert.Equal((expected.Count, false, false), (counter.Count, Ball.Died, Ball.Throwing));
+            Assert.Equal((expected.Count, false, false, 1), (counter.Count, Ball.Died, Ball.Throwing, restorations));
+            restorations = 0;
             Near.Equal(expected.Poses[0].Position, BallAt);
             foreach (var (was, now) in expected.Poses.Zip(Snapshot().Poses))
             {
@@ -160,7 +164,7 @@ public sealed class RevertTests : BallTest
 
         Records.Revert(playerRevert: true);
 
-        ExpectError("Restore exception: jammed");
+        ExpectError("Restore exception: jammed\n   at Tumblecat.Tests.Game.RevertTests.Counter.RestoreState(");
         Near.Equal(Vector3.Up * Radius, BallAt);
     }
 

@@ -63,18 +63,24 @@ public sealed partial class LevelManager
     {
         if (consumeRollback)
             _rollbackCountLeft--;
+
+        // A ball lost at rest is put back where it lay: the throw that took it there still counts, and stays paid for.
         var diedAtRest = IsBallDied && Module<LevelRevertSystem>.Instance is { LastStopState: true };
         if (!diedAtRest)
-            _throwCount--;
-        if (IsClassicMode)
-        {
-            AddThrows(1);
-            _gamePlayView?.RefreshThrowCount();
-        }
+            TakeThrowBack();
 
         // After a death the price is shown once the mask has lifted.
         if (consumeRollback && !IsBallDied)
             _gamePlayView?.ConsumeUndoCount(_rollbackCountLeft, _totalRollbackCnt);
+    }
+
+    void TakeThrowBack()
+    {
+        _throwCount--;
+        if (!IsClassicMode)
+            return;
+        AddThrows(1);
+        _gamePlayView?.RefreshThrowCount();
     }
 
     void RevertLevel()

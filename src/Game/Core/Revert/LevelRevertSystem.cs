@@ -51,11 +51,11 @@ public sealed class LevelRevertSystem : IDisposable
     {
         if (!Records.TryPop(out var record))
             return;
+
+        // An undo passes over the stop record on top: it holds only the ball, which the throw's own record puts back
+        // anyway, and a ball brought back twice is heard twice.
         if (playerRevert && record.IsStop && Records.Count > 0)
-        {
-            (var rest, record) = (record, Records.Pop());
-            Restore(rest);
-        }
+            record = Records.Pop();
 
         // The ball rests again where that throw began, which is what the next death or throw must find on top.
         record.IsStop = true;
@@ -126,7 +126,7 @@ public sealed class LevelRevertSystem : IDisposable
             }
             catch (Exception exception)
             {
-                GameLog.LogError("Restore exception: " + exception.Message);
+                GameLog.LogError($"Restore exception: {exception.Message}\n{exception.StackTrace}");
             }
             _levelElementStateDict.Clear();
             ball.OnRestore(playerState);

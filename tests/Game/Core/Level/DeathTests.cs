@@ -46,7 +46,8 @@ public sealed class DeathTests : LevelTest
         Until(() => !Level.IsBallDied, 3);
         Assert.True(Ball is { Died: false, IsRunning: true } && Interface.Aiming.Showing);
         Near.Equal(rest, Position, 1e-3f);
-        Assert.Equal((throws, Rollbacks - throws), (Level.RealThrowIndex, Level.RollbackCountLeft));
+        Assert.Equal(
+            (throws, Throws - throws, Rollbacks - throws), (Level.RealThrowIndex, Level.ThrowCountLeft, Level.RollbackCountLeft));
     }
 
     [Fact]

@@ -69,6 +69,26 @@ public sealed class GoalTests : LevelTest
     }
 
     [Fact]
+    public void Undoing_the_throw_that_met_a_combination_takes_its_parts_and_itself_back()
+    {
+        Play(level =>
+        {
+            DestinationFlag[] parts = [Flag(Vector3.Forward * 3), Flag(Vector3.Forward * 6)];
+            var combination = new ConditionProgressChecker { conditions = parts, achieveAll = true };
+            level.levelConditions = [Field.AddChild("Goal").Add(combination), FarFlag()];
+        });
+        var goal = Level.levelConditions[0];
+        Roll(Vector3.Forward, 1);
+        Assert.Equal((true, 2, 1), (goal.IsConditionAchieved, goal.CurrentProgress, LitGoalMarks()));
+
+        Level.Rollback(consumeRollback: true);
+        Seconds(1);
+        Assert.Equal((false, 0, 0), (goal.IsConditionAchieved, goal.CurrentProgress, LitGoalMarks()));
+        Roll(Vector3.Forward, 1);
+        Assert.Equal((true, 2, 1), (goal.IsConditionAchieved, goal.CurrentProgress, LitGoalMarks()));
+    }
+
+    [Fact]
     public void Targets_count_once_each_whether_they_drown_drift_off_or_are_cut()
     {
         HitableStaticObject[] targets = [];
@@ -99,6 +119,31 @@ public sealed class GoalTests : LevelTest
     }
 
     [Fact]
+    public void Undoing_the_throw_that_filled_a_slot_takes_its_goal_back_on_the_HUD_too()
+    {
+        PushPositionChecker goal = null!;
+        Play(level =>
+        {
+            var slot = Trigger(Vector3.Forward * 4, new PushPosition
+            {
+                requireTargets = false,
+                loopEffect = Field.AddChild("Free"),
+                pushEffect = Field.AddChild("Taken"),
+            });
+            slot.syncTransPosition = slot.Transform;
+            Loose(Vector3.Forward * 2, new CommonDynamicObject()).SceneObject.Add<DynamaticObjectPosRotRecorder>();
+            goal = Field.AddChild("Goal").Add(new PushPositionChecker { pushPositions = [slot] });
+            level.levelConditions = [goal, FarFlag()];
+        });
+        Roll(Vector3.Forward, 0.6f);
+        Assert.Equal((true, 1), (goal.IsConditionAchieved, LitGoalMarks()));
+
+        Level.Rollback(consumeRollback: true);
+        Seconds(1);
+        Assert.Equal((false, 0, 0), (goal.IsConditionAchieved, goal.CurrentProgress, LitGoalMarks()));
+    }
+
+    [Fact]
     public void A_preview_meets_only_the_copy_of_a_preview_flag_and_each_run_judges_afresh()
     {
         SimulateDestinationFlag probe = null!;
@@ -118,4 +163,6 @@ public sealed class GoalTests : LevelTest
         Assert.DoesNotContain(Level.levelConditions.Append(probe), goal => goal.IsConditionAchieved);
         Assert.Empty(Lines);
     }
+
+    int LitGoalMarks() => Interface.Hud.goalItems.Count(mark => mark.completeGo.IsActive);
 }

@@ -19,7 +19,10 @@ public sealed class ConditionProgressChecker : ConditionChecker
             achieveCount = conditions.Length;
         achieveCount = achieveCount <= 0 ? 1 : Math.Min(achieveCount, conditions.Length);
         foreach (var condition in conditions)
+        {
             condition.OnConditionAchieved.Listen(OnSubConditionAchieved);
+            condition.OnConditionReset.Listen(OnSubConditionReset);
+        }
     }
 
     void OnSubConditionAchieved(ConditionChecker condition)
@@ -27,6 +30,16 @@ public sealed class ConditionProgressChecker : ConditionChecker
         if (!_achievedConditionList.Contains(condition))
             _achievedConditionList.Add(condition);
         IsConditionAchieved = _achievedConditionList.Count >= achieveCount;
+        CurrentProgress = _achievedConditionList.Count;
+    }
+
+    /// <summary>An undo that takes a part back takes back the whole that it completed.</summary>
+    void OnSubConditionReset(ConditionChecker condition)
+    {
+        if (!_achievedConditionList.Remove(condition))
+            return;
+        if (IsConditionAchieved && _achievedConditionList.Count < achieveCount)
+            ResetCondition();
         CurrentProgress = _achievedConditionList.Count;
     }
 }

@@ -13,8 +13,13 @@ public class PushPositionChecker : ConditionChecker, IRevertableBehaviour<Revert
 
     public virtual void RestoreState(RevertConditionState state)
     {
+        var isTakenBack = IsConditionAchieved && !state.active;
         _isConditionAchieved = state.active;
         CurrentProgress = _triggerCnt = state.progress;
+
+        // Else the level would go on counting the goal as met, and its mark on the HUD would stay lit.
+        if (isTakenBack)
+            OnConditionReset.Invoke(this);
     }
 
     protected override void OnCreate()
