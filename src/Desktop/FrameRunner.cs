@@ -16,6 +16,7 @@ public sealed class FrameRunner : IDisposable
     {
         (this.window, this.loop) = (window, loop);
         window.WaitForRefresh(waitsForRefresh);
+        Stage.SceneLoaded += LoadTidying.Expect;
     }
 
     /// <returns>What the frame cost, or null once the window is asked to close.</returns>
@@ -26,6 +27,7 @@ public sealed class FrameRunner : IDisposable
             return null;
         loop.Tick(seconds);
         sound?.Follow();
+        LoadTidying.AfterFrame();
         var gameTime = Stopwatch.GetElapsedTime(began);
         if (draws && !window.IsMinimized)
             window.Present();
@@ -36,7 +38,11 @@ public sealed class FrameRunner : IDisposable
         return new FrameReport(gameTime.TotalSeconds, drawTime.TotalSeconds, window.GraphicsObjects);
     }
 
-    public void Dispose() => sound?.Dispose();
+    public void Dispose()
+    {
+        Stage.SceneLoaded -= LoadTidying.Expect;
+        sound?.Dispose();
+    }
 
     /// <summary>All that the first picture need not wait for.</summary>
     void FinishStarting()

@@ -76,6 +76,9 @@ internal sealed class FrameRenderer
         var needsNoFinish = steps == PostPass.Steps.None && quality.Samples == 1 && Display.PictureSize == output.Size;
         if (needsNoFinish && backdrop is null && camera.Target is null)
         {
+            // A quality or an effect that needed a finish has been left, and its pictures are given back.
+            scene.Release();
+            multisampled.Release();
             DrawWorld(output, quality);
             return;
         }

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Tumblecat.Desktop.Graphics;
 
-/// <summary>Draws what a camera sees: solid things from near to far, the sky, then see-through things from far to near.</summary>
+/// <summary>
+/// Draws what a camera sees: the sky over the whole picture, solid things from near to far, then see-through things from
+/// far to near.
+/// </summary>
 internal sealed class ScenePass(GL gl, ScreenCover screen)
 {
     const int TrianglesPerFlush = 3000;
@@ -20,7 +23,7 @@ internal sealed class ScenePass(GL gl, ScreenCover screen)
     (Material? Material, bool IsHazy) applied;
     ShaderProgram program = null!;
 
-    enum Turn { Solid, Sky, Stars, SeeThrough, OnTop }
+    enum Turn { Sky, Stars, Solid, SeeThrough, OnTop }
 
     public int MeshCount => meshes.Count;
 
@@ -80,10 +83,11 @@ internal sealed class ScenePass(GL gl, ScreenCover screen)
     static float Remoteness(in DrawItem item, in Viewpoint view) => Vector3.Distance(item.Bounds.Center, view.Pose.Position)
         + (item.Material.Shading == Shading.Water ? item.Bounds.HalfSize.Length() : 0);
 
+    /// <summary>The sky paints every pixel, so only the depths need clearing.</summary>
     void Begin(Surface target)
     {
         target.Bind(gl);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BindTexture(TextureTarget.Texture2D, Shadows.Texture);
         (applied, unflushedTriangles) = (default, 0);
@@ -97,10 +101,13 @@ internal sealed class ScenePass(GL gl, ScreenCover screen)
         gl.Disable(EnableCap.Blend);
     }
 
+    /// <summary>
+    /// Untested against depths: software OpenGL pays more for a depth test over the whole picture than for painting the
+    /// pixels that solid things will cover.
+    /// </summary>
     void DrawSky()
     {
         End();
-        gl.Enable(EnableCap.DepthTest);
         sky.Use();
         sky.Set("bands", SkyBands);
         screen.Draw(corners: 2 * SkyBands + 2);

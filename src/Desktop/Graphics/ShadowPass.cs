@@ -31,6 +31,8 @@ internal sealed class ShadowPass(GL gl, IdleCache<Mesh, MeshBuffers> meshes)
     /// <summary>Brings the map up to date, and says whether there are any shadows.</summary>
     public bool Draw(List<DrawItem> items, in Viewpoint view, Sun sun, int mapSize)
     {
+        if (mapSize == 0)
+            Release();
         if (mapSize == 0 || sun.ShadowStrength <= 0)
             return false;
         var (nearest, extent) = GatherCasters(items, view);
@@ -52,6 +54,14 @@ internal sealed class ShadowPass(GL gl, IdleCache<Mesh, MeshBuffers> meshes)
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
         return true;
+    }
+
+    /// <summary>A quality without shadows keeps no maps: at the largest size they take tens of megabytes.</summary>
+    void Release()
+    {
+        map.Release();
+        stillMap.Release();
+        Region = ShadowRegion.None;
     }
 
     (float Nearest, Bounds Extent) GatherCasters(List<DrawItem> items, in Viewpoint view)

@@ -27,6 +27,9 @@ public sealed class FrameBenchmark : Benchmark
         [
             new Figure($"aiming at Low, heaviest level ({level})", Rate(heaviest.Low), "fps").AtLeast(100),
             new Figure("aiming at High", Rate(heaviest.High), "fps").AtLeast(40),
+            new Figure("processor time a frame at Low, all threads", heaviest.Low.Median(frame => frame.Processor), "ms"),
+            new Figure("the same, the game's thread alone", heaviest.Low.Median(frame => frame.GameThread), "ms"),
+            new Figure("processor time a frame at High, all threads", heaviest.High.Median(frame => frame.Processor), "ms"),
             new Figure("the game's own work a frame, median", aiming.Median(frame => frame.Work), "ms").AtMost(1),
             new Figure("the game's own work a frame, worst of aiming and rolling", heaviest.WorstWork, "ms").AtMost(8),
             Worst(glances, "the same in any level", visit => visit.WorstWork, "ms"),
@@ -59,7 +62,8 @@ public sealed class FrameBenchmark : Benchmark
         });
         var visit = new Visit(level, low, high, roll, GC.CollectionCount(GC.MaxGeneration) - collections);
         var work = low.Median(frame => frame.Work);
-        settings.Trace($"{level}: {Rate(low):0} fps, work {work:0.00} ms, worst {visit.WorstWork:0.0} ms");
+        var processor = low.Median(frame => frame.Processor);
+        settings.Trace($"{level}: {Rate(low):0} fps, work {work:0.00} ms, worst {visit.WorstWork:0.0} ms, processor {processor:0.0} ms");
 
         game.DrawsEvery = Hurried;
         game.LeaveLevel();

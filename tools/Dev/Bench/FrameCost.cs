@@ -2,7 +2,9 @@ namespace Tumblecat.Dev.Bench;
 
 /// <summary>What one frame in the window cost; the times are milliseconds.</summary>
 /// <param name="Work">All but the drawing.</param>
-public readonly record struct FrameCost(double Work, double Drawing, long Bytes)
+/// <param name="Processor">The processor time of all the process's threads, the graphics driver's among them.</param>
+/// <param name="GameThread">The processor time of the thread that runs the game and hands the driver its work.</param>
+public readonly record struct FrameCost(double Work, double Drawing, long Bytes, double Processor, double GameThread)
 {
     public double Whole => Work + Drawing;
 }

@@ -44,10 +44,11 @@ public sealed class WindowDriver : BenchDriver
 
     protected override void Tick()
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (before, processor, thread) = (GC.GetAllocatedBytesForCurrentThread(), ProcessorTime.OfProcess, ProcessorTime.OfThisThread);
         var frame = runner.Run(FrameTime, draws: Clock.Frame % DrawsEvery == 0)
             ?? throw new FatalException("The window was closed.");
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        record?.Add(new FrameCost(frame.GameSeconds * 1e3, frame.DrawSeconds * 1e3, bytes));
+        (processor, thread) = (ProcessorTime.OfProcess - processor, ProcessorTime.OfThisThread - thread);
+        record?.Add(new FrameCost(frame.GameSeconds * 1e3, frame.DrawSeconds * 1e3, bytes, processor, thread));
     }
 }
