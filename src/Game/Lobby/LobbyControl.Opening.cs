@@ -37,10 +37,11 @@ public sealed partial class LobbyControl
             HideTitlePrompts();
             ShowMapCamera();
         }
-        if (_selectLevelItems.Find(item => !Levels.IsPassed(item.level)) is { } next)
+        var next = _selectLevelItems.Find(item => !Levels.IsPassed(item.level));
+        if (next is not null)
             cameraControl.FocusLevelItem(next);
         EnableChoosing();
-        ShowLevelItems(animated: true);
+        ShowLevelItems(animated: true, firstShown: next);
         _mainMenuView.ShowSwitchMode();
     }
 
@@ -152,13 +153,18 @@ public sealed partial class LobbyControl
         cameraControl.EnableTouch();
     }
 
-    void ShowLevelItems(bool animated)
+    /// <param name="firstShown">
+    /// Pops in first, and the others after it by their distance along the map. It is the node that the camera goes to, which
+    /// would otherwise wait for all that come before it on the map, up to five seconds, and take no click until then.
+    /// </param>
+    void ShowLevelItems(bool animated, SelectLevelItem? firstShown = null)
     {
+        var first = firstShown is null ? 0 : _selectLevelItems.IndexOf(firstShown);
         foreach (var (index, item) in _selectLevelItems.Index())
         {
             item.SceneObject.SetActive(true);
             if (animated)
-                item.Transform.PopIn(PopSeconds).Eased(Ease.OutBack).Delayed(FirstPopDelay + PopInterval * index);
+                item.Transform.PopIn(PopSeconds).Eased(Ease.OutBack).Delayed(FirstPopDelay + PopInterval * Math.Abs(index - first));
         }
     }
 }

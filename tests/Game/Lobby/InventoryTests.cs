@@ -228,6 +228,26 @@ public sealed class InventoryTests : GameTest
     }
 
     [Fact]
+    public void AnOwnedTrailWhoseRowIsGoneIsLoggedWithItsTraceAndTheInventoryGoesOn()
+    {
+        Player.RewardCoin(Tables.GetData<TrailConfigData>(Bubbles)!.cost);
+        ClickInInventory("Trails");
+        ClickTrail("Bubbles");
+        Array.ForEach(["Get", "Use", "Cats"], ClickInInventory);
+        var table = (DataManager<TrailConfigData>)Tables.GetDataManager<TrailConfigData>()!;
+        table.Init(Tables.GetRows<TrailConfigData>().Where(row => row.id != Bubbles).ToList());
+        ClickInInventory("Trails");
+
+        var fault = Assert.Single(Errors);
+        Assert.Contains($"Get trail config error {Bubbles}", fault.Message);
+        Assert.Contains("at MyGame.InventoryControl.PreviewTrail", fault.Message);
+        ExpectError($"Get trail config error {Bubbles}");
+        ClickInInventory("Cats");
+        ClickCat("Ginger");
+        Assert.Equal(["Ginger"], CatsInSight);
+    }
+
+    [Fact]
     public void TheTrailOutlivesAChangeOfTheCatThatCarriesIt()
     {
         Player.AcquireCharacter(Tuxedo);

@@ -39,6 +39,21 @@ public sealed class LobbyRoadTests : LobbyTest
         Assert.Single(Lines, line => line.Message.Contains("Enter shotrig end"));
     }
 
+    [Fact]
+    public void TheNodeThatTheMapOpensOnTakesAClickAsSoonAsItShows()
+    {
+        Start(passedUpTo: ELevel.Level_05);
+        Until(() => CanClick("TapToStart"));
+        Click("TapToStart");
+        var next = NodeOf(ELevel.Level_06);
+        Seconds(1.5f);
+        Assert.Equal(next.lobbyFace, Rig.CurLobbyFace);
+
+        Click(Camera.Main!.ToScreen(next.Transform.Position).AsVector2());
+        Assert.Equal(ELevel.Level_06, Selected);
+        Assert.Equal(Vector3.Zero, NodeOf(ELevel.Level_25).Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData("Credits", "Close")]
     [InlineData("Settings", "Close")]
