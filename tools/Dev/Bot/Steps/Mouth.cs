@@ -8,7 +8,12 @@ sealed class Mouth(Place place, float radius) : Waypoint(place, radius)
     /// <summary>From how far a cannon or the rim of a portal may take the ball.</summary>
     const float Grasp = 2.2f;
 
+    /// <summary>Further than a ball rolls in a frame.</summary>
+    const float Jump = 1;
+
     const float CostOfRollingOn = 15;
+
+    Vector3? lastSeen;
 
     internal override bool EndsPreview => true;
 
@@ -25,9 +30,14 @@ sealed class Mouth(Place place, float radius) : Waypoint(place, radius)
 
     internal override float Merit(Flight flight, int step) => IsTaken(flight) ? 0 : -CostOfRollingOn;
 
-    internal override bool IsMetAt(Vector3 ball, bool isAtRest, Witness witness) => Gate is { } portal
-        ? witness.HasBeenSentThrough(portal)
-        : (Driver.LevelBall.IsKinematic && IsInGrasp(ball)) || base.IsMetAt(ball, isAtRest, witness);
+    internal override bool IsMetAt(Vector3 ball, bool isAtRest, Witness witness)
+    {
+        if (Gate is { } portal)
+            return witness.HasBeenSentThrough(portal);
+        var hasVanished = lastSeen is { } before && IsInGrasp(before) && Vector3.Distance(before, ball) > Jump;
+        lastSeen = Driver.LevelBall.Throwing ? ball : null;
+        return hasVanished || (Driver.LevelBall.IsKinematic && IsInGrasp(ball)) || base.IsMetAt(ball, isAtRest, witness);
+    }
 
     bool IsTaken(Flight flight) => flight.IsCutShort && IsInGrasp(flight.End)
         && (flight.Points.Count < 2 || flight.SpeedAt(flight.Points.Count - 1) >= LeastSpeed);
