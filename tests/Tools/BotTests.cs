@@ -79,6 +79,21 @@ public sealed class BotTests : GameTest
     });
 
     [Fact]
+    public void ItDoesNotCountAPortalWhoseThrowWasTakenBack()
+    {
+        // The portal leads out over nothing, so every throw through it dies and is taken back.
+        var fault = Assert.Throws<GaveUpException>(() => Win(new PortalRoute(), level =>
+        {
+            var lane = level.Start(width: 5).Kerbs().Straight(12);
+            lane.At(5).PortalTo(level.At(0, -6, 30));
+            level.Goal(lane.End.Flag());
+        }));
+
+        Assert.Contains("before Portal", fault.Message, StringComparison.Ordinal);
+        Assert.False(Level.levelConditions[0].IsConditionAchieved);
+    }
+
+    [Fact]
     public void ItGivesUpOnALevelThatCannotBeWon() => Assert.Throws<GaveUpException>(() =>
         Win(new Route(), level => level.Goal(level.Start().Straight(4).Gap(30).Straight(4).End.Flag())));
 
@@ -117,6 +132,15 @@ public sealed class BotTests : GameTest
             Enter(Piece<Portal>());
             Enter(Piece<Projector>());
             Enter(Piece<ManualProjector>());
+            Goals();
+        }
+    }
+
+    sealed class PortalRoute : Route
+    {
+        protected override void Describe()
+        {
+            Enter(Piece<Portal>());
             Goals();
         }
     }
