@@ -44,7 +44,15 @@ public sealed class BotTests : GameTest
 
     [Theory]
     [InlineData(EPlayMode.Classic), InlineData(EPlayMode.Purge), InlineData(EPlayMode.TreasureHunt)]
-    public void ItRidesWhereThePreviewStops(EPlayMode mode) => Win(new RideRoute(), mode: mode, describe: level =>
+    public void ItRidesWhereThePreviewStopsAndNamesWhatCarriedIt(EPlayMode mode)
+    {
+        var bowler = Win(new RideRoute(), mode: mode, describe: DescribeRides);
+
+        // A portal sends the ball in a single step, so only the game can tell that it did.
+        Assert.Empty(new[] { nameof(Portal), nameof(Projector), nameof(ManualProjector) }.Except(bowler.Mechanisms));
+    }
+
+    static void DescribeRides(LevelBuilder level)
     {
         var lane = level.Start(width: 5).Kerbs().Straight(10).Gap(8).Straight(14).Gap(8).Straight(12).Gap(8).Straight(10);
         lane.At(7).PortalTo(lane.At(20));
@@ -57,7 +65,7 @@ public sealed class BotTests : GameTest
             lane.At(65).WanderingRooster());
         foreach (var distance in (float[])[24, 45, 66])
             lane.At(distance).Right(1.5f).Treasure();
-    });
+    }
 
     [Fact]
     public void ItPushesACrateOntoAPlateAndBowlsABomb() => Win(new LoadRoute(), level =>
@@ -69,6 +77,21 @@ public sealed class BotTests : GameTest
         lane.At(28).Crystals(width: 5);
         level.Goal(lane.End.Flag());
     });
+
+    [Fact]
+    public void ItDoesNotCountAPortalWhoseThrowWasTakenBack()
+    {
+        // The portal leads out over nothing, so every throw through it dies and is taken back.
+        var fault = Assert.Throws<GaveUpException>(() => Win(new PortalRoute(), level =>
+        {
+            var lane = level.Start(width: 5).Kerbs().Straight(12);
+            lane.At(5).PortalTo(level.At(0, -6, 30));
+            level.Goal(lane.End.Flag());
+        }));
+
+        Assert.Contains("before Portal", fault.Message, StringComparison.Ordinal);
+        Assert.False(Level.levelConditions[0].IsConditionAchieved);
+    }
 
     [Fact]
     public void ItGivesUpOnALevelThatCannotBeWon() => Assert.Throws<GaveUpException>(() =>
@@ -109,6 +132,15 @@ public sealed class BotTests : GameTest
             Enter(Piece<Portal>());
             Enter(Piece<Projector>());
             Enter(Piece<ManualProjector>());
+            Goals();
+        }
+    }
+
+    sealed class PortalRoute : Route
+    {
+        protected override void Describe()
+        {
+            Enter(Piece<Portal>());
             Goals();
         }
     }

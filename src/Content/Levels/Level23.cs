@@ -80,18 +80,18 @@ public sealed class Level23 : LevelDesign
     }
 
     /// <summary>Every throw drifts toward the fence, until the button stands the pull upright and opens the gate.</summary>
-    static (Spot Pad, Island Garden) Garden(LevelBuilder level)
+    (Spot Pad, Island Garden) Garden(LevelBuilder level)
     {
         var garden = level.Origin.Island("""
                   .===.
                   .=P=.
                   .===.
             #######=D=####^
-            #......===...o.
+            #...b..===...o.
             #.B=======.....
             #...=======.l.f
             #.....=====....
-             ^1...=====..b.
+             ^1...=====....
               .*..==S==..^.
                ...=====.a.
             """);
@@ -101,7 +101,7 @@ public sealed class Level23 : LevelDesign
         var righted = garden['b'].Turn(90).SlantedPull(degrees: 9);
 
         // It rolls off toward the fence as the level opens, to show which way the garden pulls.
-        garden['o'].Boulder();
+        garden['o'].In(Moonstone).Boulder();
         var button = garden['B'].Mark("button").Button();
         button.OnTrigger.Add(righted.DispatchEvent);
         button.OnTrigger.Add(garden['D'].Door().OpenByUser);

@@ -22,6 +22,9 @@ public sealed class Level25 : LevelDesign
 
     Theme Moonlit => Theme with { Ground = (Color.Hex(0xFFE9B8), Color.Hex(0xF2D59C)), Rock = Palette.Blossom };
 
+    /// <summary>How far the slide's mouth hangs out beyond the top of the frozen wall, and off it.</summary>
+    const float SlideOffWall = 2.5f;
+
     protected override void Describe(LevelBuilder level)
     {
         level.Allowance.initThrowCount = 19;
@@ -41,7 +44,8 @@ public sealed class Level25 : LevelDesign
         pad.Mark("meadow's pad").BouncePad(to: coast['L']);
         canyon.At(canyon.Length - 2).Mark("cannon").Cannon(to: frost['L']);
         var moon = Moon(level.At(7, 15, 4).In(Moonlit), runway);
-        frost['S'].Mark("slide").Slide(speed: 5, level.At(12, 7.2f, -7).Roll(-35), level.At(13, 8, -2), moon.Toward(new Vector3(0.6f, -0.3f, -1)).Facing(moon.Top));
+        frost['S'].Ahead(SlideOffWall).Above(SlideOffWall).Mark("slide")
+            .Slide(speed: 5, level.At(12, 7.2f, -7).Roll(-35), level.At(13, 8, -2), moon.Toward(new Vector3(0.6f, -0.3f, -1)).Facing(moon.Top));
 
         // For whoever has left something behind.
         runway.At(5).Right(2.5f).Mark("way home").BouncePad(to: meadow.Toward(new Vector3(1, 0.6f, 0)));
@@ -96,7 +100,7 @@ public sealed class Level25 : LevelDesign
         return lane;
     }
 
-    /// <summary>On a wall, with cans behind glass.</summary>
+    /// <summary>On a wall, with cans behind glass, and at its top a cannon to be aimed at the slide that hangs beyond.</summary>
     static Island Frost(Spot entry)
     {
         var frost = entry.Island("""
@@ -115,6 +119,7 @@ public sealed class Level25 : LevelDesign
         frost['L'].Cushion();
         frost['G'].Glass();
         entry.Level.Goal(frost['C'].Mark("beyond the glass").CanPyramid());
+        frost['S'].Mark("aimed cannon").AimedCannon();
         return frost;
     }
 

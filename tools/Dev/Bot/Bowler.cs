@@ -15,10 +15,11 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
     const float PauseSeconds = 0.9f, Patience = 60, LongestFuse = 15;
     const float SteadyCaution = 0.3f, ShakyCaution = 0.75f;
 
-    readonly Itinerary itinerary = new(route.Lay());
-    readonly Witness witness = new();
+    readonly Itinerary itinerary = new(route.Lay(), new Witness());
     readonly Hazards hazards = new();
     int sidesteps;
+
+    Witness Witness => itinerary.Witness;
 
     /// <summary>Tells of each throw and of what came of it.</summary>
     public event Action<string>? Noted;
@@ -27,7 +28,7 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
     public event Action? Aimed;
 
     /// <summary>The kinds of piece that the ball has touched or slipped past, or that a throw has changed.</summary>
-    public IEnumerable<string> Mechanisms => witness.Seen;
+    public IEnumerable<string> Mechanisms => Witness.Seen;
 
     static LevelManager Level => LevelManager.Instance;
     static Vector3 Ball => Level.BallInstance.Transform.Position;
@@ -36,7 +37,8 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
     public void Win()
     {
         game.FramePassed += Watch;
-        Log.Written += witness.Read;
+        Log.Written += Witness.Read;
+        SignalMgr.Instance.Subscribe(EGameEvent.BallRestored, Witness.Forget);
         try
         {
             PlayOn();
@@ -44,7 +46,8 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
         finally
         {
             game.FramePassed -= Watch;
-            Log.Written -= witness.Read;
+            Log.Written -= Witness.Read;
+            SignalMgr.Instance.Unsubscribe(EGameEvent.BallRestored, Witness.Forget);
         }
     }
 
@@ -55,8 +58,8 @@ public sealed partial class Bowler(Driver game, Route route, Dice? shake = null)
         hazards.Observe();
         if (Level.BallInstance is not { IsRunning: true, Died: false } ball)
             return;
-        witness.Look(ball);
-        witness.Seen.UnionWith(hazards.KindsThatThreaten(Ball));
+        Witness.Look(ball);
+        Witness.Seen.UnionWith(hazards.KindsThatThreaten(Ball));
         if (ball.Throwing)
             itinerary.Advance(isAtRest: false);
     }

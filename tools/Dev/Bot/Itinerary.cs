@@ -4,12 +4,15 @@ using Tumblecat.Dev.Bot.Steps;
 namespace Tumblecat.Dev.Bot;
 
 /// <summary>How far the bot has got along a route, and what it should therefore throw for next.</summary>
-sealed class Itinerary(List<Step> steps)
+/// <param name="witness">Tells what has carried the ball.</param>
+sealed class Itinerary(List<Step> steps, Witness witness)
 {
     const int MostWaypointsInAThrow = 4;
 
     /// <summary>The number of steps that are behind the ball.</summary>
     public int Position { get; set; }
+
+    public Witness Witness => witness;
 
     public Step? Current => steps.ElementAtOrDefault(Position);
 
@@ -22,7 +25,7 @@ sealed class Itinerary(List<Step> steps)
     /// <summary>Ticks off what the ball has done.</summary>
     public void Advance(bool isAtRest)
     {
-        while (Current is { IsDone: true } || (Current is Waypoint waypoint && waypoint.IsMetAt(Ball, isAtRest)))
+        while (Current is { IsDone: true } || (Current is Waypoint waypoint && waypoint.IsMetAt(Ball, isAtRest, witness)))
             Position++;
     }
 

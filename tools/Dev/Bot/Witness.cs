@@ -1,10 +1,19 @@
 namespace Tumblecat.Dev.Bot;
 
-/// <summary>Notes the kinds of piece that take part in a run: those the ball touches, and those that record a change.</summary>
+/// <summary>
+/// Notes the kinds of piece that take part in a run: those the ball touches, those that record a change, and the portals
+/// that send it. It also keeps which portals have sent the ball in the throws that still stand.
+/// </summary>
 sealed class Witness
 {
     const string RecordLine = "Revert system record component state ";
     const float Touching = 0.55f;
+
+    /// <summary>A portal tells that it has sent a body once the body is at its exit.</summary>
+    const float AtTheExit = 0.01f;
+
+    /// <summary>Each with the throw that it came in, counted as the game counts those that stand.</summary>
+    readonly List<(Portal Portal, int Throw)> sendings = [];
 
     readonly HashSet<Collider> met = [];
     readonly List<Collider> touched = [];
@@ -25,6 +34,10 @@ sealed class Witness
     {
         foreach (var plate in Route.LevelRoot.FindAllBelow<PushTrigger>())
             plate.OnTriggerOn.Listen(() => Seen.Add(nameof(PushTrigger)));
+
+        // The ball is through in a single step, too quick to be found touching the gate.
+        foreach (var portal in Route.LevelRoot.FindAllBelow<Portal>(includeInactive: true))
+            portal.OnPortal.Listen(() => Sent(portal));
     }
 
     /// <summary>A wall of ice is gone in the very step that it breaks.</summary>
@@ -56,10 +69,26 @@ sealed class Witness
             Seen.Add(nameof(RotateToAngle));
     }
 
+    /// <summary>Whether the portal has sent the ball in a throw that has not been taken back.</summary>
+    public bool HasBeenSentThrough(Portal portal) => sendings.Exists(sending => sending.Portal == portal);
+
+    /// <summary>Forgets what came of the throws that a rollback or a death has taken back.</summary>
+    public void Forget() => sendings.RemoveAll(sending => sending.Throw > Level.RealThrowIndex);
+
     public void Read(LogLine line)
     {
         if (line.Message.IndexOf(RecordLine, StringComparison.Ordinal) is var start and >= 0)
             Seen.Add(line.Message[(start + RecordLine.Length)..]);
+    }
+
+    static LevelManager Level => LevelManager.Instance;
+
+    void Sent(Portal portal)
+    {
+        if (Vector3.Distance(Level.BallInstance.Rigidbody.Pose.Position, portal.portalTransform.Position) > AtTheExit)
+            return;
+        Seen.Add(nameof(Portal));
+        sendings.Add((portal, Level.RealThrowIndex));
     }
 
     static bool HasBlown(Component piece) => piece is Crystal crystal ? crystal.Force > 0 : !piece.IsAlive() || !piece.IsRunning;

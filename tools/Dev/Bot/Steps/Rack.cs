@@ -19,7 +19,7 @@ sealed class Rack(BowlingPinGroup rack)
         return step < 0 ? null : step;
     }
 
-    internal override bool IsMetAt(Vector3 ball, bool isAtRest) => false;
+    internal override bool IsMetAt(Vector3 ball, bool isAtRest, Witness witness) => false;
 
     internal override float Merit(Flight flight, int step) =>
         FallenShare(flight) is var share && share == 1 ? MeritOfAllPins + MeritOfAStrike : MeritOfAllPins * share;

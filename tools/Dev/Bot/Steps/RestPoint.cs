@@ -12,7 +12,8 @@ sealed class RestPoint(Place place, float radius) : Waypoint(place, radius)
     internal override int? ReachedIn(Flight flight, int from) =>
         flight.Ending == Ending.Rests && Vector3.Distance(flight.End, Place.Position) < Radius ? flight.Points.Count - 1 : null;
 
-    internal override bool IsMetAt(Vector3 ball, bool isAtRest) => isAtRest && base.IsMetAt(ball, isAtRest);
+    internal override bool IsMetAt(Vector3 ball, bool isAtRest, Witness witness) =>
+        isAtRest && base.IsMetAt(ball, isAtRest, witness);
 
     internal override float Merit(Flight flight, int step) =>
         MeritOfTheMiddle * (1 - Vector3.Distance(flight.End, Place.Position) / Radius);

@@ -26,7 +26,7 @@ sealed class Shove(Func<DynamicObject?> findBody, Place goal, float within)
     internal override int? ReachedIn(Flight flight, int from) =>
         body is not null && HasMoved(flight) && IsHome(flight.LastPoseOf(body).Position, 0) ? flight.Points.Count - 1 : null;
 
-    internal override bool IsMetAt(Vector3 ball, bool isAtRest) => false;
+    internal override bool IsMetAt(Vector3 ball, bool isAtRest, Witness witness) => false;
 
     internal override float Merit(Flight flight, int step) =>
         -Weight * Vector3.Distance(flight.LastPoseOf(body!).Position, goal.Position);

@@ -8,11 +8,13 @@ public class Waypoint(Place place, float radius) : Step(place.Name)
     /// <summary>The real ball is let off a little more lightly than the one in the preview.</summary>
     private protected const float Leeway = 0.25f;
 
-    float leastSpeed;
     Func<bool>? effect;
 
     internal Place Place => place;
     internal float Radius => radius;
+
+    /// <summary>The ball is to be no slower than this there, in units a second.</summary>
+    private protected float LeastSpeed { get; private set; }
 
     /// <summary>What the preview shows of a throw beyond this waypoint is not to be believed.</summary>
     internal virtual bool EndsPreview => false;
@@ -50,7 +52,7 @@ public class Waypoint(Place place, float radius) : Step(place.Name)
     /// <summary>The ball is to be no slower than this there, in units a second.</summary>
     public Waypoint AtSpeed(float least)
     {
-        leastSpeed = least;
+        LeastSpeed = least;
         return this;
     }
 
@@ -64,14 +66,14 @@ public class Waypoint(Place place, float radius) : Step(place.Name)
         for (var step = Math.Max(from, 1); step < flight.Points.Count; step++)
         {
             var expected = position + drift * Lead(step);
-            if (Vector3.Distance(flight.Points[step], expected) < radius && flight.SpeedAt(step) >= leastSpeed)
+            if (Vector3.Distance(flight.Points[step], expected) < radius && flight.SpeedAt(step) >= LeastSpeed)
                 return step;
         }
         return null;
     }
 
     /// <summary>Whether the real ball, by being here, has done what was asked.</summary>
-    internal virtual bool IsMetAt(Vector3 ball, bool isAtRest) =>
+    internal virtual bool IsMetAt(Vector3 ball, bool isAtRest, Witness witness) =>
         effect is null && Vector3.Distance(ball, place.Position) < radius + Leeway;
 
     /// <summary>How far a throw that has not reached the waypoint leaves it, in units of the way.</summary>
