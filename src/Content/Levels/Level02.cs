@@ -4,7 +4,7 @@ using Tumblecat.Content.Tutorials;
 
 namespace Tumblecat.Content.Levels;
 
-/// <summary>Three alleys on falling terraces. Throws are scarce, and strikes and energy earn more.</summary>
+/// <summary>Three racks on falling terraces. Throws are scarce, and strikes and energy earn more.</summary>
 public sealed class Level02 : LevelDesign
 {
     public override Theme Theme => Theme.Meadow;
@@ -19,17 +19,20 @@ public sealed class Level02 : LevelDesign
         var firstRack = level.Goal(lane.End.PinRack());
         lane.At(1).Left(3).Treasure();
 
-        // The second has to be lined up first, by a throw that rides the kerb round the hairpin.
-        lane.Verges(0).TurnRight(radius: 5, degrees: 180).Slope(5, rise: -1);
+        // A strike lets the ball run on down to the next terrace, where it comes to rest in line with the second rack:
+        // strike that one too, and the streak pays more.
+        lane.Verges(1).Slope(5, rise: -1).Straight(12);
         lane.At(21).Left(1.2f).Treasure();
-        var energy = lane.End;
-        energy.EnergyRow(count: 5, spacing: 1);
-        lane.Verges(1).Straight(8);
-        level.Goal(lane.End.PinRack());
-        level.TeachStrikes(lane.Beginning, firstRack, nextRack: lane.End, energy.Behind(1));
+        var nextRack = lane.End;
+        level.Goal(nextRack.PinRack());
 
-        // The third stands off to one side, behind a block.
-        lane.Verges(0).TurnLeft(radius: 5, degrees: 180).Slope(5, rise: -1);
+        // The third stands off to one side, behind a block, and has to be lined up first, by a throw that rides the kerb
+        // round the hairpin and on through the energy.
+        lane.Verges(0).TurnRight(radius: 6, degrees: 180);
+        var energy = lane.Edge.Ahead(0.5f);
+        lane.Slope(5, rise: -1);
+        energy.EnergyRow(count: 5, spacing: 1);
+        level.TeachStrikes(lane.Beginning, firstRack, nextRack, energy.Behind(1));
         lane.At(lane.Length - 12).Right(1.2f).Treasure();
         var green = lane.Edge.Island("""
                ..^....

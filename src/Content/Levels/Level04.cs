@@ -52,8 +52,8 @@ public sealed class Level04 : LevelDesign
         FenceOff(left, Onwards, ToLeft);
         FenceOff(back, Onwards, ToLeft, ToRight);
 
-        WallCorner(right, ToLeft);
-        WallCorner(left, ToRight);
+        WallCorner(cube, right, ToLeft);
+        WallCorner(cube, left, ToRight);
 
         level.Purge(
             top.Right(3).Ahead(3).Rooster(),
@@ -87,6 +87,20 @@ public sealed class Level04 : LevelDesign
             middle.Turn(side).Ahead(Flat / 2 - Inset).Fence(Flat - 3 * Inset);
     }
 
-    /// <summary>Walls the inside of the road's turn, from the corner of the face towards its middle.</summary>
-    static void WallCorner(Spot middle, float turn) => middle.Turn(turn * 1.5f).Ahead(4.1f).Turn(90).Wall(4.5f);
+    /// <summary>
+    /// Walls the inside of the road's turn, from the corner of the face towards its middle, so that the ball has to be
+    /// brought round the wall's head before it can take the turn. A pillar seated on the rounded corner beyond the wall's
+    /// foot stops it slipping round that end instead.
+    /// </summary>
+    static void WallCorner(Cube cube, Spot middle, float turn)
+    {
+        const float Rounding = 1, Head = 2, PillarWidth = 1.4f, PillarHeight = 1;
+        var (towardCorner, foot) = (middle.Turn(turn * 1.5f), (Size / 2 - Rounding) * MathF.Sqrt(2));
+        towardCorner.Ahead((Head + foot) / 2).Turn(90).Wall(foot - Head);
+
+        // The corner curves away under the pillar's base, which sits as deep as its own corners' footing.
+        var sink = Rounding - MathF.Sqrt(Rounding * Rounding - PillarWidth * PillarWidth / 2);
+        cube.Toward(middle.Up + towardCorner.Forward * MathF.Sqrt(2)).Below(sink)
+            .Block(PillarWidth, PillarHeight + sink, PillarWidth);
+    }
 }

@@ -28,6 +28,14 @@ public abstract class SeededPlayTest : GameTest
         return (Quaternion.About(up, dice.Between(-spread, spread)) * (goal - BallAt).OnPlane(up), dice.Between(0.15f, 1));
     }
 
-    /// <summary>Waits until the ball rests or has been brought back, or the level is over.</summary>
-    protected void AwaitTurn() => Until(() => Level.IsLevelFinish || (CanAim && !Level.IsBallDied && !LevelBall.Throwing));
+    /// <summary>
+    /// Waits until the ball rests or has been brought back, or the level is over. A tutorial's card that the ball calls
+    /// up on its way is clicked away, as a player would.
+    /// </summary>
+    protected void AwaitTurn()
+    {
+        Until(() => Level.IsLevelFinish || IsTutorialPaused || (CanAim && !Level.IsBallDied && !LevelBall.Throwing));
+        if (!Level.IsLevelFinish && IsTutorialPaused && HeedTutorial())
+            AwaitTurn();
+    }
 }
