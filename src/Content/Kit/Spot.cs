@@ -63,6 +63,15 @@ public sealed record Spot(LevelBuilder Level, SceneObject Parent, Pose Pose, The
     /// <summary>Makes an empty object here, on the default layer.</summary>
     public SceneObject Add(string name) => Add(new SceneObject(name));
 
+    /// <summary>Makes an object here that shows a model and fades when it hides the ball.</summary>
+    public SceneObject AddFading(string name, Mesh mesh)
+    {
+        var shown = Add(name);
+        shown.Tag = ConstDefine.Tags.Obscure;
+        shown.Add(new MeshRenderer { Mesh = mesh });
+        return shown;
+    }
+
     /// <summary>Puts a tree here.</summary>
     public SceneObject Add(SceneObject tree)
     {

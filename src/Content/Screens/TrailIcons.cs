@@ -36,7 +36,7 @@ public static class TrailIcons
     {
         using var wave = SKPath.ParseSvgPathData("M 4 88 C 50 92 20 16 90 10 L 96 40 C 44 40 70 104 4 88 Z");
         using var seam = SKPath.ParseSvgPathData("M 30 85 C 52 70 44 30 86 25");
-        using SKPaint cloth = Fill(Palette.Teal), thread = Stroke(Color.White, 3.5f);
+        using SKPaint cloth = Sketch.Brush(Palette.Teal), thread = Sketch.Pen(Color.White, 3.5f);
         canvas.DrawPath(wave, cloth);
         canvas.DrawPath(seam, thread);
     }
@@ -45,7 +45,7 @@ public static class TrailIcons
     {
         foreach (var (band, color) in RainbowColors.Index())
         {
-            using var paint = Stroke(color, 8.5f);
+            using var paint = Sketch.Pen(color, 8.5f);
             var radius = 78 - band * 8;
             canvas.DrawArc(new SKRect(88 - radius, 90 - radius, 88 + radius, 90 + radius), 180, 90, false, paint);
         }
@@ -53,7 +53,7 @@ public static class TrailIcons
 
     static void Bubble(SKCanvas canvas)
     {
-        using SKPaint film = Fill(Color.Hex(0xCDEEFF)), rim = Stroke(Palette.Blue, 1.6f), shine = Fill(Color.White);
+        using SKPaint film = Sketch.Brush(Color.Hex(0xCDEEFF)), rim = Sketch.Pen(Palette.Blue, 1.6f), shine = Sketch.Brush(Color.White);
         canvas.DrawCircle(0, 0, 9, film);
         canvas.DrawCircle(0, 0, 9, rim);
         canvas.DrawCircle(-3, -3.5f, 2.4f, shine);
@@ -61,7 +61,7 @@ public static class TrailIcons
 
     static void Blossom(SKCanvas canvas)
     {
-        using SKPaint petal = Fill(Color.Hex(0xFF85B3)), heart = Fill(Palette.Cream);
+        using SKPaint petal = Sketch.Brush(Color.Hex(0xFF85B3)), heart = Sketch.Brush(Palette.Cream);
         for (var i = 0; i < 5; i++)
         {
             canvas.DrawOval(0, -6, 3.7f, 5, petal);
@@ -86,20 +86,8 @@ public static class TrailIcons
     {
         var corners = outline.Select(corner => FormattableString.Invariant($"{corner.X:F2} {-corner.Y:F2}"));
         using var path = SKPath.ParseSvgPathData($"M {string.Join(" L ", corners)} Z");
-        using var paint = Stroke(color, 1.2f);
+        using var paint = Sketch.Pen(color, 1.2f);
         paint.Style = SKPaintStyle.StrokeAndFill;
         canvas.DrawPath(path, paint);
     }
-
-    static SKPaint Fill(Color color) => new() { IsAntialias = true, Color = color.ToSkia() };
-
-    static SKPaint Stroke(Color color, float width) => new()
-    {
-        IsAntialias = true,
-        Color = color.ToSkia(),
-        IsStroke = true,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
 }

@@ -39,8 +39,6 @@ public sealed class Animator() : Animated
 
     public float GetFloat(NameId parameter) => values.GetValueOrDefault(parameter.Value);
 
-    public bool GetBool(NameId parameter) => GetFloat(parameter) != 0;
-
     public void SetFloat(NameId parameter, float value)
     {
         RewindIfDue();

@@ -35,9 +35,6 @@ public abstract class Channel : IAsset
     public static Channel<Color> Tint { get; } =
         Of<Renderer>(renderer => renderer.Material.Color, (renderer, color) => renderer.OwnMaterial.Color = color);
 
-    public static Channel<Color> Glow { get; } =
-        Of<Renderer>(renderer => renderer.Material.Emission, (renderer, color) => renderer.OwnMaterial.Emission = color);
-
     /// <summary>What a key's value comes to, given the value that the object was built with.</summary>
     internal Func<Vector4, Vector4, Vector4> Resolve { get; init; } = (_, value) => value;
 

@@ -1,17 +1,12 @@
 namespace Tumblecat.Engine.Audio;
 
-/// <summary>Plays sounds when its object is switched on or off, or when a wired event asks it to.</summary>
+/// <summary>Plays a sound from its object when the object is switched on, or when a wired event asks it to.</summary>
 public sealed class EventSound : Component
 {
     Voice? enableVoice;
 
     /// <summary>A loop lasts until the object is switched off.</summary>
     public string EnableSound { get; set; } = "";
-
-    public string DisableSound { get; set; } = "";
-
-    /// <summary>Whether the sounds come from the object rather than from nowhere in particular.</summary>
-    public bool IsPositional { get; set; } = true;
 
     public void Play(string sound) => Start(sound);
 
@@ -21,8 +16,7 @@ public sealed class EventSound : Component
     {
         if (enableVoice is { Loops: true })
             enableVoice.Stop();
-        Start(DisableSound);
     }
 
-    Voice? Start(string sound) => IsPositional ? AudioManager.PlayFollowing(sound, Transform) : AudioManager.Play(sound);
+    Voice? Start(string sound) => AudioManager.PlayFollowing(sound, Transform);
 }

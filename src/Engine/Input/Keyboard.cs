@@ -7,8 +7,6 @@ public sealed class Keyboard
 
     static Keyboard State => PerRun<Keyboard>.Value;
 
-    public static bool IsHeld(Key key) => State.held.Contains(key);
-
     public static bool WasPressed(Key key) => State.pressed.Contains(key);
 
     internal static void BeginFrame() => State.pressed.Clear();

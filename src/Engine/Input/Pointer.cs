@@ -7,7 +7,7 @@ public sealed class Pointer
     const float DragThreshold = 0.012f;
 
     internal Pointer(PointerSource source, long finger, Vector2 position) =>
-        (Source, Finger, Position, StartPosition, StartTime) = (source, finger, position, position, Clock.UnscaledNow);
+        (Source, Finger, Position, StartPosition) = (source, finger, position, position);
 
     public PointerSource Source { get; }
     public long Finger { get; }
@@ -21,9 +21,6 @@ public sealed class Pointer
 
     /// <summary>Whether it is too far from where it was pressed to count as a click.</summary>
     public bool HasDragged => Vector2.Distance(Position, StartPosition) > DragThreshold * Display.Height;
-
-    /// <summary>When it was pressed, in unscaled time.</summary>
-    public double StartTime { get; }
 
     /// <summary>The piece of interface that it was pressed on, if any.</summary>
     public SceneObject? PressedOn { get; internal set; }

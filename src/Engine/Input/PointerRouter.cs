@@ -17,10 +17,6 @@ public sealed class PointerRouter
     /// <summary>Null until the mouse has moved, and again after the window loses focus.</summary>
     public static Vector2? MousePosition => State.mouse?.Position;
 
-    /// <summary>Whether the mouse or any finger is over the interface.</summary>
-    public static bool IsAnyOverInterface =>
-        (MousePosition is { } point && IsOverInterface(point)) || State.held.Exists(pointer => IsOverInterface(pointer.Position));
-
     static PointerRouter State => PerRun<PointerRouter>.Value;
 
     public static bool IsOverInterface(Vector2 screenPoint) => HitTest.At(screenPoint) is not null;

@@ -24,9 +24,6 @@ public sealed class Spline : Component
 
     public bool IsClosed { get; set; }
 
-    /// <summary>Not worked out yet; reading the spline does that.</summary>
-    public bool IsDirty => line is null;
-
     public float Length => Line.Length;
 
     Polyline Line => line ?? Build();

@@ -12,9 +12,6 @@ public static class UiTweens
     public static ValueTween<Color> TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tween.To(graphic, () => graphic.Color, color => graphic.Color = color, to, seconds);
 
-    public static ValueTween<float> TweenFill(this Image image, float to, float seconds) =>
-        Tween.To(image, () => image.FillAmount, amount => image.FillAmount = amount, to, seconds);
-
     public static ValueTween<float> TweenValue(this Slider slider, float to, float seconds) =>
         Tween.To(slider, () => slider.Value, value => slider.Value = value, to, seconds);
 
@@ -23,14 +20,8 @@ public static class UiTweens
         public ValueTween<Vector2> TweenPosition(Vector2 to, float seconds) =>
             Tween.To(rect, () => rect.Position, position => rect.Position = position, to, seconds);
 
-        public ValueTween<float> TweenX(float to, float seconds) =>
-            Tween.To(rect, () => rect.Position.X, x => rect.Position = rect.Position with { X = x }, to, seconds);
-
         public ValueTween<float> TweenY(float to, float seconds) =>
             Tween.To(rect, () => rect.Position.Y, y => rect.Position = rect.Position with { Y = y }, to, seconds);
-
-        public ValueTween<Vector2> TweenSize(Vector2 to, float seconds) =>
-            Tween.To(rect, () => rect.Size, size => rect.Size = size, to, seconds);
 
         public ValueTween<Vector2> TweenAnchorMin(Vector2 to, float seconds) =>
             Tween.To(rect, () => rect.AnchorMin, anchor => rect.AnchorMin = anchor, to, seconds);

@@ -84,12 +84,12 @@ public sealed class AudioManagerTests : EngineTest
     public void AnEventSoundLoopsWhileItsObjectIsOn()
     {
         var fan = Scene.Add("Fan");
-        fan.Add(new EventSound { EnableSound = "hum", DisableSound = "ding" });
+        fan.Add(new EventSound { EnableSound = "hum" });
         Seconds(2);
         Assert.Equal("hum", Assert.Single(AudioManager.Voices).Group.Name);
         fan.SetActive(false);
         Frames();
-        Assert.Equal("ding", Assert.Single(AudioManager.Voices).Group.Name);
+        Assert.Empty(AudioManager.Voices);
     }
 
     [Fact]

@@ -52,10 +52,8 @@ public static class Pads
         /// <summary>Stands across the spot and reflects with both faces.</summary>
         public Mirror Mirror(float width = 3)
         {
-            var mirror = spot.Clear(width / 2 + 0.3f).Add("Mirror");
             var size = new Vector3(width, MirrorHeight, MirrorDepth);
-            mirror.Tag = ConstDefine.Tags.Obscure;
-            mirror.Add(new MeshRenderer { Mesh = PadModels.Mirror(size) });
+            var mirror = spot.Clear(width / 2 + 0.3f).AddFading("Mirror", PadModels.Mirror(size));
             mirror.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2 });
             return mirror.Add(new Mirror { velocityThreshold = 1 });
         }

@@ -46,12 +46,6 @@ public static class CoastBuildings
             return house;
         }
 
-        SceneObject Erect(string name, Mesh mesh, float room)
-        {
-            var building = spot.Clear(room).Add(name);
-            building.Tag = ConstDefine.Tags.Obscure;
-            building.Add(new MeshRenderer { Mesh = mesh });
-            return building;
-        }
+        SceneObject Erect(string name, Mesh mesh, float room) => spot.Clear(room).AddFading(name, mesh);
     }
 }

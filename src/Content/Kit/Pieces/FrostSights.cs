@@ -10,9 +10,7 @@ public static class FrostSights
         /// <summary>Something large and round that the ball bounces off, and that fades when it hides the ball.</summary>
         public SceneObject Building(Mesh mesh, float radius)
         {
-            var (building, height) = (spot.Clear(radius + 0.4f).Add("Building"), mesh.Bounds.Max.Y);
-            building.Tag = ConstDefine.Tags.Obscure;
-            building.Add(new MeshRenderer { Mesh = mesh });
+            var (building, height) = (spot.Clear(radius + 0.4f).AddFading("Building", mesh), mesh.Bounds.Max.Y);
             var hull = MeshBuilder.Make(m => m.Cylinder(radius, height, 12));
             building.Add(new HullCollider { Mesh = hull, Material = Masonry.Springy });
             return building;
@@ -45,9 +43,7 @@ public static class FrostSights
         {
             for (var x = -length / 2; x <= length / 2; x++)
                 spot.Right(x).Clear(0.7f);
-            var backstop = spot.Add(name);
-            backstop.Tag = ConstDefine.Tags.Obscure;
-            backstop.Add(new MeshRenderer { Mesh = mesh });
+            var backstop = spot.AddFading(name, mesh);
             backstop.Add(new BoxCollider
             {
                 Size = new Vector3(length, height, mesh.Bounds.Size.Z * 0.7f),

@@ -35,9 +35,7 @@ public static class Masonry
                 for (var z = MathF.Min(0.5f - size.Z / 2, 0); z < size.Z / 2; z++)
                     spot.Shifted(new Pose(new Vector3(x, 0, z))).Clear(0.5f);
             }
-            var obstacle = spot.Add(name);
-            obstacle.Tag = ConstDefine.Tags.Obscure;
-            obstacle.Add(new MeshRenderer { Mesh = mesh });
+            var obstacle = spot.AddFading(name, mesh);
             obstacle.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2, Material = Springy });
             return obstacle;
         }

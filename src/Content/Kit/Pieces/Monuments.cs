@@ -10,9 +10,8 @@ public static class Monuments
         /// <summary>A model that stands on the spot, as solid as the box round it.</summary>
         public SceneObject Monument(Mesh mesh, float scale = 1)
         {
-            var monument = spot.Clear(mesh.Bounds.HalfSize.OnPlane(Vector3.Up).Length() * scale * 0.8f).Add("Monument");
-            (monument.Tag, monument.Transform.LocalScale) = (ConstDefine.Tags.Obscure, new Vector3(scale));
-            monument.Add(new MeshRenderer { Mesh = mesh });
+            var monument = spot.Clear(mesh.Bounds.HalfSize.OnPlane(Vector3.Up).Length() * scale * 0.8f).AddFading("Monument", mesh);
+            monument.Transform.LocalScale = new Vector3(scale);
             monument.Add(new BoxCollider { Size = mesh.Bounds.Size, Center = mesh.Bounds.Center, Material = Masonry.Springy });
             return monument;
         }
@@ -20,9 +19,7 @@ public static class Monuments
         /// <summary>A gateway over a road three units wide.</summary>
         public SceneObject Arch()
         {
-            var arch = spot.Clear(2.2f).Add("Arch");
-            arch.Tag = ConstDefine.Tags.Obscure;
-            arch.Add(new MeshRenderer { Mesh = CanyonDecor.Arch });
+            var arch = spot.Clear(2.2f).AddFading("Arch", CanyonDecor.Arch);
             arch.Add(new BoxCollider { Size = new Vector3(3, 0.9f, 0.7f), Center = Vector3.Up * 3.45f });
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
                 arch.Add(new BoxCollider { Size = new Vector3(0.62f, 3, 0.7f), Center = new Vector3(side * 1.8f, 1.5f, 0) });

@@ -46,9 +46,8 @@ public static class Scenery
         SceneObject Plant(string name, Mesh mesh, float radius)
         {
             var dice = spot.Level.Dressing.Dice;
-            var plant = spot.Below(Sinking).Turn(dice.Between(0, 360)).Add(name);
-            (plant.Tag, plant.Transform.LocalScale) = (ConstDefine.Tags.Obscure, new Vector3(dice.Between(0.82f, 1.05f)));
-            plant.Add(new MeshRenderer { Mesh = mesh });
+            var plant = spot.Below(Sinking).Turn(dice.Between(0, 360)).AddFading(name, mesh);
+            plant.Transform.LocalScale = new Vector3(dice.Between(0.82f, 1.05f));
 
             // Upright where the ball meets it, so that it bounces off level.
             var top = MathF.Max(mesh.Bounds.Max.Y * 0.8f, 1.1f);

@@ -16,7 +16,7 @@ static class Sketch
             if (edge > 0)
                 canvas.Stroke(shape, Palette.Ink, 2 * edge);
             using var path = SKPath.ParseSvgPathData(shape);
-            using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
+            using var paint = Brush(color);
             canvas.DrawPath(path, paint);
         }
 
@@ -29,7 +29,7 @@ static class Sketch
 
         public void Oval(float x, float y, float halfWidth, float halfHeight, Color color)
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
+            using var paint = Brush(color);
             canvas.DrawOval(x, y, halfWidth, halfHeight, paint);
         }
 
@@ -44,6 +44,8 @@ static class Sketch
             canvas.Restore();
         }
     }
+
+    public static SKPaint Brush(Color color) => new() { IsAntialias = true, Color = color.ToSkia() };
 
     public static SKPaint Pen(Color color, float width) => new()
     {

@@ -24,7 +24,7 @@ public class Toggle : Control
 
     public void SetWithoutNotify(bool on) => Set(on, notify: false);
 
-    protected override void Operate() => IsOn = !isOn || Group is { AllowsNone: false };
+    protected override void Operate() => IsOn = !isOn || Group is not null;
 
     /// <summary>Brings the looks in line with the state, after every change, whether announced or not.</summary>
     protected virtual void ShowState()

@@ -1,11 +1,8 @@
 namespace Tumblecat.Engine.Ui;
 
-/// <summary>Makes the toggles below it that name it a choice of one.</summary>
+/// <summary>Makes the toggles below it that name it a choice of one, and one of them always chosen.</summary>
 public sealed class ToggleGroup : Component
 {
-    /// <summary>Whether a click may switch the chosen toggle off again.</summary>
-    public bool AllowsNone { get; set; }
-
     public List<Toggle> Toggles =>
         SceneObject.FindAllBelow<Toggle>(includeInactive: true).FindAll(toggle => toggle.Group == this);
 }
