@@ -114,7 +114,15 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         if (!game.TryUntil(() => Level.BallInstance.Throwing || Level.IsLevelFinish, MovePatience))
             return Fault($"a throw from {from} along {Text(shot.Direction)} at {shot.Strength:F2} was refused");
         if (!game.TryUntil(() => Vector3.Distance(Ball, start) > Moved || !Level.BallInstance.Throwing, MovePatience))
-            return Fault($"a throw from {from} at {shot.Strength:F2} does not move the ball");
+        {
+            var ball = Level.BallInstance;
+            var (kinematic, carrier) = (ball.IsKinematic, ball.ConnectedBody?.SceneObject.Name ?? "nothing");
+            Noted?.Invoke($"stuck: velocity {Text(ball.Rigidbody.Velocity)}, gravity {Text(ball.Gravity)}, grounded {ball.IsGrounded}, "
+                + $"sleeping {ball.Rigidbody.IsSleeping}, kinematic body {ball.Rigidbody.IsKinematic}, in water {ball.InWater}, throwing {ball.Throwing}, died {ball.Died}, shot {Text(shot.Direction)} up {shot.Up:F2}");
+            var stuck = game.TryUntil(() => Vector3.Distance(Ball, start) > Moved, LongestThrowSeconds) ? Clock.Now : float.NaN;
+            return Fault($"a throw from {from} at {shot.Strength:F2} does not move the ball for {MovePatience} s "
+                + $"(kinematic: {kinematic}, on {carrier}; it moves at {stuck:F1} s game time)");
+        }
 
         var isOver = () => !Level.BallInstance.Throwing || deaths > deathsBefore || Level.IsLevelFinish;
         if (!game.TryUntil(isOver, LongestThrowSeconds))
@@ -227,6 +235,15 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
     void Restart(Driver game)
     {
         Noted?.Invoke("restarting");
+        if (Level.IsLevelSuccess)
+        {
+            game.Until(() => game.CanClick("Again"), patience: 15);
+            game.Click("Again");
+            game.Until(() => !Driver.CanAim && !Level.IsLevelSuccess, patience: 5);
+            game.FollowTutorial();
+            game.Until(() => Driver.CanAim, patience: 10);
+            return;
+        }
         game.Tap(Key.Escape);
         foreach (var control in (string[])["Restart", "ReplayConfirm/Confirm"])
         {
