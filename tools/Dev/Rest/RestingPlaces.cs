@@ -117,6 +117,12 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         {
             var ball = Level.BallInstance;
             var (kinematic, carrier) = (ball.IsKinematic, ball.ConnectedBody?.SceneObject.Name ?? "nothing");
+            List<Collider> touching = [];
+            PhysicsWorld.Main.OverlapSphere(Ball, 0.6f, touching, hitTriggers: true);
+            var before = Ball;
+            game.Frames();
+            Noted?.Invoke($"stuck against {string.Join(", ", touching.Where(piece => !piece.IsPlayer).Select(piece => $"{piece.Transform.Parent?.SceneObject.Name}/{piece.SceneObject.Name}"))}, "
+                + $"moving {Vector3.Distance(before, Ball):F4} in a frame, ball shown {ball.SceneObject.IsActive}, fallen apart {ball.fallApart}");
             Noted?.Invoke($"stuck: velocity {Text(ball.Rigidbody.Velocity)}, gravity {Text(ball.Gravity)}, grounded {ball.IsGrounded}, "
                 + $"sleeping {ball.Rigidbody.IsSleeping}, kinematic body {ball.Rigidbody.IsKinematic}, in water {ball.InWater}, throwing {ball.Throwing}, died {ball.Died}, shot {Text(shot.Direction)} up {shot.Up:F2}");
             var stuck = game.TryUntil(() => Vector3.Distance(Ball, start) > Moved, LongestThrowSeconds) ? Clock.Now : float.NaN;
