@@ -73,6 +73,22 @@ public sealed class AimingTests : GameTest
         Assert.Equal(1, Level.MoveIndex);
     }
 
+    [Fact]
+    public void A_ball_that_is_cut_while_the_stick_is_held_is_not_thrown_but_restored()
+    {
+        HudYard.Enter(this);
+        Bowl(Vector3.Left, 0.3f);
+        Pull(-Vector2.UnitY, 0.3f);
+        Ball.OnFracture();
+        Release();
+
+        Assert.Equal((1, false, false), (Level.MoveIndex, Ball.Throwing, Ball.SceneObject.IsActive));
+        Until(() => CanAim, patience: 5);
+        Assert.True(Ball.SceneObject.IsActive);
+        Throw(Vector3.Forward, 0.3f);
+        Assert.Equal((2, true), (Level.MoveIndex, Ball.Throwing));
+    }
+
     [Theory]
     [InlineData(Preferences.ESimulationAccuracy.High, false, 0.98f)]
     [InlineData(Preferences.ESimulationAccuracy.Low, false, 0.96f)]

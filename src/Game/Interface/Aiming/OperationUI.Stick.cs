@@ -59,7 +59,8 @@ public sealed partial class OperationUI
 
     void OnShoot()
     {
-        if (!CanShoot())
+        // A death, a failure or a win may have hidden the controls while the stick was held: a dead ball must stay dead.
+        if (!CanShoot() || !Showing)
         {
             // No preview runs for a centred stick, so the last one would stay on show.
             ClearPreview();

@@ -1,0 +1,353 @@
+using Tumblecat.Content;
+using Tumblecat.Dev.Bot;
+using Tumblecat.Dev.Bot.Planning;
+
+namespace Tumblecat.Dev.Rest;
+
+/// <summary>
+/// Wanders a level by throws at random and at its pieces, and from every place where the ball comes to rest makes sure
+/// that the player can go on: a throw moves the ball and ends, a rollback brings it back, and a death is mended.
+/// It plays by mouse alone and only reads the game.
+/// </summary>
+public sealed class RestingPlaces(ELevel level, int seed, int places)
+{
+    /// <summary>Longer than any throw in the game takes to end, and short enough to catch a ball that never stops.</summary>
+    const float LongestThrowSeconds = 40;
+
+    const float ReturnPatience = 8, DeathPatience = 12, MovePatience = 1.5f;
+
+    /// <summary>How close to where it rested a rollback or a restore must put the ball.</summary>
+    const float BackWithin = 0.3f, Moved = 0.05f;
+
+    /// <summary>Keeps one throw for the check and one to go on with, so that the level is never lost for want of them.</summary>
+    const int ThrowsKept = 2;
+
+    readonly Dice dice = new(seed * 1000 + (int)level);
+    Driver? current;
+    int deaths, restores, deathsAtRest, restoresAtRest;
+    Spot restoredAt;
+
+    public List<string> Faults { get; } = [];
+    public int Places { get; private set; }
+    public int Deaths { get; private set; }
+
+    /// <summary>Places from which the preview shows no way into water or off the edge.</summary>
+    public int Deathless { get; private set; }
+
+    public event Action<string>? Noted;
+
+    static LevelManager Level => LevelManager.Instance;
+    static Vector3 Ball => Level.BallInstance.Transform.Position;
+
+    public override string ToString() => FormattableString.Invariant(
+        $"{(int)level,2}: {Places} places, {Deaths} deaths, {Deathless} with no death in reach, {Faults.Count} faults");
+
+    public void Check()
+    {
+        using var game = new Driver(seed: seed);
+        current = game;
+        Catalog.Register();
+        var signals = SignalMgr.Instance;
+        signals.Subscribe(EGameEvent.BallDied, () => deaths++);
+        signals.Subscribe(EGameEvent.BallRestored, () => (restores, restoredAt) = (restores + 1, Spot.OfBall()));
+        try
+        {
+            game.BootToLobby();
+            game.PlayLevel(level);
+            for (var tries = 0; Places < places && tries < places * 3; tries++)
+                Visit(game);
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException or GaveUpException)
+        {
+            Fault(exception.Message);
+        }
+        foreach (var error in game.Errors.Take(3))
+            Fault($"logged: {error}");
+    }
+
+    /// <summary>Checks the place where the ball lies, and throws on to the next.</summary>
+    void Visit(Driver game)
+    {
+        if (!AwaitAim(game, "at the start of a visit"))
+            return;
+        if (Level.IsLevelFinish || Level.ThrowCountLeft <= ThrowsKept)
+        {
+            Restart(game);
+            return;
+        }
+        var place = Spot.OfBall();
+        Places++;
+        Noted?.Invoke($"place {Places} at {place}");
+
+        // A throw from here, taken back.
+        if (Throw(game, Wander(), place) == Ending.Rests)
+            RollBack(game, place);
+
+        // A throw into water or off the edge, if one is in reach.
+        if (!Level.IsLevelFinish && AwaitAim(game, "before the death") && Deadly() is { } fatal)
+        {
+            var here = Spot.OfBall();
+            if (Throw(game, fatal, here) == Ending.Rests)
+            {
+                Noted?.Invoke("the preview foresaw a death, but the ball rests");
+                RollBack(game, here);
+            }
+        }
+        else if (!Level.IsLevelFinish)
+        {
+            Deathless++;
+        }
+
+        // And on to somewhere else, which is kept.
+        if (!Level.IsLevelFinish && AwaitAim(game, "before going on"))
+            Throw(game, Onward(), Spot.OfBall());
+    }
+
+    /// <summary>Throws, and follows the ball until it rests or its death has been mended.</summary>
+    /// <returns>Null if the throw went wrong, or the level ended.</returns>
+    Ending? Throw(Driver game, Shot shot, Spot from)
+    {
+        var (deathsBefore, restoresBefore) = (deaths, restores);
+        var start = Ball;
+        game.Aim(shot.Direction, shot.Strength, shot.Up);
+        game.Release();
+        if (!game.TryUntil(() => Level.BallInstance.Throwing || Level.IsLevelFinish, MovePatience))
+            return Fault($"a throw from {from} along {Text(shot.Direction)} at {shot.Strength:F2} was refused");
+        if (!game.TryUntil(() => Vector3.Distance(Ball, start) > Moved || !Level.BallInstance.Throwing, MovePatience))
+        {
+            var ball = Level.BallInstance;
+            var (kinematic, carrier) = (ball.IsKinematic, ball.ConnectedBody?.SceneObject.Name ?? "nothing");
+            List<Collider> touching = [];
+            PhysicsWorld.Main.OverlapSphere(Ball, 0.6f, touching, hitTriggers: true);
+            var before = Ball;
+            game.Frames();
+            Noted?.Invoke($"stuck against {string.Join(", ", touching.Where(piece => !piece.IsPlayer).Select(piece => $"{piece.Transform.Parent?.SceneObject.Name}/{piece.SceneObject.Name}"))}, "
+                + $"moving {Vector3.Distance(before, Ball):F4} in a frame, ball shown {ball.SceneObject.IsActive}, fallen apart {ball.fallApart}");
+            Noted?.Invoke($"stuck: velocity {Text(ball.Rigidbody.Velocity)}, gravity {Text(ball.Gravity)}, grounded {ball.IsGrounded}, "
+                + $"sleeping {ball.Rigidbody.IsSleeping}, kinematic body {ball.Rigidbody.IsKinematic}, in water {ball.InWater}, throwing {ball.Throwing}, died {ball.Died}, shot {Text(shot.Direction)} up {shot.Up:F2}");
+            var stuck = game.TryUntil(() => Vector3.Distance(Ball, start) > Moved, LongestThrowSeconds) ? Clock.Now : float.NaN;
+            return Fault($"a throw from {from} at {shot.Strength:F2} does not move the ball for {MovePatience} s "
+                + $"(kinematic: {kinematic}, on {carrier}; it moves at {stuck:F1} s game time)");
+        }
+
+        var isOver = () => !Level.BallInstance.Throwing || deaths > deathsBefore || Level.IsLevelFinish;
+        if (!game.TryUntil(isOver, LongestThrowSeconds))
+        {
+            var speed = Level.BallInstance.Rigidbody.Velocity.Length();
+            return Fault($"after a throw from {from} the ball is still going after {LongestThrowSeconds} s, "
+                + $"at {Text(Ball)} at {speed:F2} a second");
+        }
+        if (Level.IsLevelSuccess)
+        {
+            Noted?.Invoke("won");
+            return null;
+        }
+        if (deaths == deathsBefore && !Level.IsLevelFailed)
+        {
+            Noted?.Invoke($"rests at {Text(Ball)}");
+            (deathsAtRest, restoresAtRest) = (deaths, restores);
+            return Ending.Rests;
+        }
+        if (deaths == deathsBefore)
+            return Fault($"the level failed without a death after a throw from {from}");
+
+        Deaths++;
+        Noted?.Invoke($"dies at {Text(Ball)}");
+        Mend(game, restoresBefore);
+        if (restores > restoresBefore && from.Distance(restoredAt) > BackWithin)
+            Fault($"a death from {from} was restored to {restoredAt}");
+        if (!AwaitAim(game, "after a death"))
+            return null;
+        return Ending.Dies;
+    }
+
+    /// <summary>With a rollback in hand the game mends a death by itself; without one, the fail panel offers an advert.</summary>
+    void Mend(Driver game, int restoresBefore)
+    {
+        if (!game.TryUntil(() => restores > restoresBefore || game.CanClick("WatchAd"), DeathPatience))
+        {
+            Fault("a death was followed by neither a restore nor the offer of one");
+            return;
+        }
+        if (restores > restoresBefore)
+            return;
+        game.Click("WatchAd");
+        game.Until(() => game.CanClick("OK"), patience: 2);
+        game.Click("OK");
+        if (!game.TryUntil(() => restores > restoresBefore, DeathPatience))
+            Fault("the advert offered after a death did not restore the ball");
+    }
+
+    void RollBack(Driver game, Spot place)
+    {
+        if (!AwaitAim(game, "before the rollback") || DiedAtRest(game))
+            return;
+        var throwsBefore = Level.RealThrowIndex;
+        if (game.CanClick("Rollback"))
+        {
+            game.Click("Rollback");
+        }
+        else
+        {
+            // The first levels' tutorials keep the button back, but the pause menu offers a step back all along.
+            game.Tap(Key.Escape);
+            if (!game.TryUntil(() => game.CanClick("StepBack"), patience: 2))
+            {
+                Fault($"no rollback could be clicked with the ball at {Text(Ball)}");
+                return;
+            }
+            game.Click("StepBack");
+            if (game.TryUntil(() => game.CanClick("RollbackConfirm/Confirm"), patience: 0.5f))
+                game.Click("RollbackConfirm/Confirm");
+        }
+        if (Level.RealThrowIndex == throwsBefore && game.TryUntil(() => game.CanClick("OK"), patience: 1))
+            game.Click("OK");
+        if (!game.TryUntil(() => Level.RealThrowIndex < throwsBefore || deaths > deathsAtRest, ReturnPatience))
+        {
+            Fault($"a rollback from {Text(Ball)} was not carried out ({Level.RollbackCountLeft} rollbacks, "
+                + $"{Level.ThrowCountLeft} throws left{(Level.IsLevelFailed ? ", level failed" : "")}, "
+                + $"in reach: {string.Join(", ", Driver.UsableControls.Select(control => control.SceneObject.Name))})");
+            return;
+        }
+        if (DiedAtRest(game))
+            return;
+        if (place.Distance(restoredAt) > BackWithin)
+            Fault($"a rollback to {place} left the ball at {restoredAt}");
+        AwaitAim(game, "after the rollback");
+    }
+
+    /// <summary>A trap may come for a ball that has stopped, as spikes rise under it.</summary>
+    bool DiedAtRest(Driver game)
+    {
+        if (deaths == deathsAtRest)
+            return false;
+        Deaths++;
+        Noted?.Invoke($"dies at rest at {Text(Ball)}");
+        Mend(game, restoresAtRest);
+        deathsAtRest = deaths;
+        return true;
+    }
+
+    bool AwaitAim(Driver game, string when)
+    {
+        game.FollowTutorial();
+        if (game.TryUntil(() => Driver.CanAim || Level.IsLevelFinish, ReturnPatience))
+            return true;
+        Fault($"{when}, with the ball at {Text(Ball)}, the player could not throw for {ReturnPatience} s");
+        Restart(game);
+        return false;
+    }
+
+    void Restart(Driver game)
+    {
+        Noted?.Invoke("restarting");
+        if (Level.IsLevelSuccess)
+        {
+            game.Until(() => game.CanClick("Again"), patience: 15);
+            game.Click("Again");
+            game.Until(() => !Driver.CanAim && !Level.IsLevelSuccess, patience: 5);
+            game.FollowTutorial();
+            game.Until(() => Driver.CanAim, patience: 10);
+            return;
+        }
+        game.Tap(Key.Escape);
+        foreach (var control in (string[])["Restart", "ReplayConfirm/Confirm"])
+        {
+            game.Until(() => game.CanClick(control), patience: 2);
+            game.Click(control);
+        }
+        game.Until(() => !Driver.CanAim, patience: 2);
+        game.FollowTutorial();
+        game.Until(() => Driver.CanAim, patience: 10);
+    }
+
+    Shot Wander()
+    {
+        var canLob = CanLob();
+        return new Shot(Flat(dice.OnSphere()), dice.Between(0.3f, 1), canLob && dice.Chance(0.3f) ? dice.Next() : 0);
+    }
+
+    /// <summary>A throw at random or at a piece that the preview sees come to rest, so that the walk gets somewhere.</summary>
+    Shot Onward()
+    {
+        const int Tries = 8;
+        var flight = new Flight();
+        var shot = Wander();
+        for (var i = 0; i < Tries; i++)
+        {
+            shot = dice.Chance(0.5f) ? Wander() : Aimed();
+            flight.Follow(shot);
+            if (flight.Ending == Ending.Rests && Vector3.Distance(flight.End, Ball) > 1)
+                return shot;
+        }
+        return shot;
+    }
+
+    /// <summary>At one of the level's pieces.</summary>
+    Shot Aimed()
+    {
+        var pieces = Route.LevelRoot.FindAllBelow<Collider>().Where(piece => !piece.IsPlayer).ToList();
+        if (pieces.Count == 0)
+            return Wander();
+        return Shot.Toward(dice.Pick(pieces).Transform.Position, dice.Between(0.3f, 1), CanLob() ? dice.Between(0, 0.6f) : 0);
+    }
+
+    /// <summary>The first of a ring of throws that the preview sees end in water or beyond the level's bounds.</summary>
+    Shot? Deadly()
+    {
+        const int Directions = 12;
+        var flight = new Flight();
+        var turn = dice.Between(0, 360);
+        foreach (var (strength, up) in (ReadOnlySpan<(float, float)>)[(1, 0), (0.6f, 0), (1, 0.5f), (0.35f, 0)])
+        {
+            if (up > 0 && !CanLob())
+                continue;
+            for (var i = 0; i < Directions; i++)
+            {
+                var direction = Quaternion.About(Driver.Aiming.Indicator.dragDot.PlaneNormal, turn + i * 360f / Directions)
+                    * Flat(Driver.Aiming.Indicator.Transform.Up);
+                var shot = new Shot(direction, strength, up);
+                flight.Follow(shot);
+                if (flight.Ending == Ending.Dies)
+                    return shot;
+            }
+        }
+        return null;
+    }
+
+    bool CanLob() => current!.CanClick(Driver.Aiming.angleSlider.SceneObject.Name);
+
+    static Vector3 Flat(Vector3 direction) =>
+        direction.OnPlane(Driver.Aiming.Indicator.dragDot.PlaneNormal) is { } flat && flat.Length() > 0.01f
+            ? flat.Normalized
+            : Driver.Aiming.Indicator.Transform.Up;
+
+    Ending? Fault(string what)
+    {
+        Faults.Add($"level {(int)level}, place {Places}: {what}");
+        Noted?.Invoke($"FAULT {what}");
+        return null;
+    }
+
+    static string Text(Vector3 point) => FormattableString.Invariant($"({point.X:F1}, {point.Y:F1}, {point.Z:F1})");
+}
+
+/// <summary>Where the ball lies, in the frame of what carries it, if anything does.</summary>
+readonly record struct Spot(Body? Carrier, Vector3 Position)
+{
+    public static Spot OfBall()
+    {
+        var ball = LevelManager.Instance.BallInstance;
+        var carrier = ball.ConnectedBody.IfAlive();
+        var position = ball.Transform.Position;
+        return new Spot(carrier, carrier?.Transform.ToLocalPoint(position) ?? position);
+    }
+
+    public Vector3 World => Carrier.IfAlive()?.Transform.ToWorldPoint(Position) ?? Position;
+
+    /// <summary>Measured in this one's frame, as the game restores the ball onto its carrier.</summary>
+    public float Distance(Spot other) => Vector3.Distance(World, other.World);
+
+    public override string ToString() => FormattableString.Invariant($"({World.X:F1}, {World.Y:F1}, {World.Z:F1})")
+        + (Carrier is { } carrier ? $" on {carrier.SceneObject.Name}" : "");
+}
