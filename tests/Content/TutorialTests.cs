@@ -168,6 +168,22 @@ public sealed class TutorialTests : GameTest
         Until(() => CanAim, patience: 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRollbackCountsCardKeepsClearOfItsRingWithTheStickOnEitherSide(bool leftStick)
+    {
+        const string card = "guide_undo_left";
+        Preferences.LeftJoystick = leftStick;
+        EnterLevel(ELevel.Level_03);
+        FollowTutorial(until: card);
+        Seconds(0.5f);
+
+        var shown = Sight.All<Image>().Single(image => image.SceneObject.Name == card).Get<UiRect>().ScreenArea;
+        var ring = Stage.FindAll<UiRect>().Single(rect => rect.SceneObject.Name == "Rim" && rect.SceneObject.IsActive);
+        Assert.False(shown.Overlaps(ring.ScreenArea), $"The card at {shown} covers the ring at {ring.ScreenArea}.");
+    }
+
     [Fact]
     public void TheTaughtRollbackIsFreeAndTheNextIsNot()
     {

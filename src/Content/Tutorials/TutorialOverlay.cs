@@ -142,6 +142,7 @@ public sealed class TutorialOverlay
     {
         var card = cards.Card(term, CardWidth).Padded(28, 26).At(Anchor.Bottom, y: CardBottom).Hidden();
         (card.Direction, card.Spacing) = (Axis.Horizontal, 20);
+        card.SceneObject.Add(new CardClearance { Frames = frames.Get<UiRect>() });
         paint(card.Box("Picture", PictureSize, CardHeight - 52));
         var texts = card.Column("Texts", gap: 6).Wide(CardWidth - PictureSize - 76).Aligned(Anchor.Left);
         texts.Text($"{term}_title", 44).Bold().Across().Aligned(Anchor.Left);

@@ -15,6 +15,13 @@ public sealed class CameraBrain : Component
     /// <summary>Whether enabling it blends from where the camera is, rather than cutting.</summary>
     public bool BlendsIn { get; set; }
 
+    /// <summary>
+    /// What blends swing round rather than going straight through whatever stands between the two views. The camera
+    /// turns round it at the pace of the blend but closes in on it late, so it keeps clear of what stands there until
+    /// it comes down on the nearer view. None goes straight.
+    /// </summary>
+    public Transform? SwingsRound { get; set; }
+
     /// <summary>The view that is shown or being blended to.</summary>
     public VirtualCamera? Live { get; private set; }
 
@@ -37,7 +44,15 @@ public sealed class CameraBrain : Component
         Live.Refresh();
         blendTime += Clock.UnscaledDelta;
         var share = IsBlending ? Ease.InOutSine.At(blendTime / blendLength) : 1;
-        Transform.Pose = Pose.Blend(blendsFrom, Live.Transform.Pose, share);
+        var pose = Pose.Blend(blendsFrom, Live.Transform.Pose, share);
+        if (SwingsRound.IsAlive())
+        {
+            var (centre, nearing) = (SwingsRound.Position, share * share);
+            var (from, to) = (blendsFrom.Position - centre, Live.Transform.Position - centre);
+            var way = Vector3.Slerp(from.Normalized, to.Normalized, share) * Calc.Lerp(from.Length(), to.Length(), nearing);
+            pose = pose with { Position = centre + way };
+        }
+        Transform.Pose = pose;
         camera.FieldOfView = Calc.Lerp(blendsFromFieldOfView, Live.FieldOfView, share);
     }
 }

@@ -1,3 +1,5 @@
+using Tumblecat.Content.Scenes;
+
 namespace Tumblecat.Tests.Game;
 
 public sealed class LobbyRoadTests : LobbyTest
@@ -37,6 +39,37 @@ public sealed class LobbyRoadTests : LobbyTest
 
         Assert.False(CanClick("TapToStart"));
         Assert.Single(Lines, line => line.Message.Contains("Enter shotrig end"));
+    }
+
+    [Theory]
+    [InlineData(ELevel.None)]
+    [InlineData(ELevel.Level_05)]
+    [InlineData(ELevel.Level_12)]
+    [InlineData(ELevel.Level_25)]
+    public void TheWayFromTheTitleToTheMapGoesRoundTheWheelAndItsCat(ELevel passedUpTo)
+    {
+        Start(passedUpTo);
+        Until(() => CanClick("TapToStart"));
+        var brain = Lobby.camera!.Get<CameraBrain>();
+        var cat = Lobby.enterCinematicCam.Transform.Parent!.SceneObject.FindNamed("Cat")!.Transform;
+        var wheelCorner = Board.Apothem / Calc.Cos(Board.FaceAngle / 2);
+        Click("TapToStart");
+
+        var path = new List<Vector3>();
+        Until(() =>
+        {
+            path.Add(brain.Transform.Position);
+            return path.Count > 1 && !brain.IsBlending;
+        }, patience: 3);
+        // Straight, the way to the far side of the wheel runs past the cat nearer than the map's own view of it.
+        var nearest = Vector3.Distance(path[^1], cat.Position) - 0.01f;
+        Assert.All(path, place =>
+        {
+            Assert.True(Vector3.Distance(place, cat.Position) >= nearest, $"Close by the cat at {place}");
+            var isInWheel = MathF.Abs(place.Z) < Board.FaceDepth / 2 && new Vector2(place.X, place.Y).Length() < wheelCorner;
+            Assert.False(isInWheel, $"In the wheel at {place}");
+        });
+        Near.Equal(Lobby.lobbyCam.Transform.Position, path[^1]);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public static class LobbyScene
     {
         var board = new Board(scene);
         var camera = scene.Add("Camera").Add(new Camera { Near = 1 });
-        camera.Add(new CameraBrain());
+        // From the title the map is often on the far side of the wheel, so the way there goes round the axle.
+        camera.Add(new CameraBrain { SwingsRound = board.Root.Transform });
         camera.Add(new ScenePicker());
         camera.AddAllLooks();
 
