@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tumblecat.Engine.Fracture;
 
 internal sealed partial class Solid
@@ -11,7 +9,6 @@ internal sealed partial class Solid
     readonly List<Vertex> kept = [];
 
     /// <summary>Cuts off what lies in front of a plane, and closes the wound with a new face.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void KeepBehind(Vector3 point, Vector3 normal, Color innerColor)
     {
         var plane = new Plane(normal, -Vector3.Dot(normal, point));
@@ -29,7 +26,6 @@ internal sealed partial class Solid
     }
 
     /// <summary>What is left of a face, if anything. Where its edges cross the plane is added to the rim.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vertex[]? Clip(Vertex[] corners, Plane plane)
     {
         var inFront = 0;
@@ -56,7 +52,6 @@ internal sealed partial class Solid
         return [.. kept];
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vertex Crossing(Vertex behind, float depth, Vertex inFront, float height)
     {
         var share = depth / (depth - height);
@@ -67,7 +62,6 @@ internal sealed partial class Solid
     }
 
     /// <summary>The convex outline round points of a plane, wound so as to face along its normal.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static List<Vector3>? Outline(List<Vector3> points, Vector3 normal)
     {
         if (points.Count < 3)
@@ -82,7 +76,6 @@ internal sealed partial class Solid
         return outline;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddHalf(List<Vector3> outline, List<Vector3> points, Vector3 normal)
     {
         var first = outline.Count;
@@ -95,7 +88,6 @@ internal sealed partial class Solid
         outline.RemoveAt(outline.Count - 1);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Bulges(Vector3 before, Vector3 corner, Vector3 after, Vector3 normal) =>
         Vector3.Dot(Vector3.Cross(corner - before, after - corner), normal) > LeastBulge * Vector3.Distance(before, after);
 }

@@ -1,13 +1,8 @@
-using System.Runtime.CompilerServices;
 using Tumblecat.Engine.Physics.Geometry;
 
 namespace Tumblecat.Engine.Fracture;
 
-/// <summary>
-/// A closed shape of flat convex faces, which can be cut by planes and stays closed. Its loops are compiled for speed
-/// from the first call: the one rehearsal at load is too few calls for the runtime to get round to it before the first
-/// real break.
-/// </summary>
+/// <summary>A closed shape of flat convex faces, which can be cut by planes and stays closed.</summary>
 internal sealed partial class Solid
 {
     const float LeastVolume = 1e-6f;
@@ -33,7 +28,6 @@ internal sealed partial class Solid
     }
 
     /// <summary>For each site, the part of the solid that is nearer to it than to any other.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Solid> Divide(Vector3[] sites, Color innerColor)
     {
         List<Solid> cells = new(sites.Length);
@@ -63,7 +57,6 @@ internal sealed partial class Solid
     }
 
     /// <summary>The point itself, or else the first place inside on its way to the middle.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 DrawnInside(Vector3 point)
     {
         var (middle, share) = (Middle, 1f);
@@ -78,7 +71,6 @@ internal sealed partial class Solid
     }
 
     /// <summary>The faces that cuts have made, or else those that it had before, round a new origin.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Surface(bool isInner, Vector3 origin)
     {
         var batch = new MeshBatch();
@@ -95,7 +87,6 @@ internal sealed partial class Solid
     }
 
     /// <summary>A mesh without triangles, for a hull.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Corners(Vector3 origin)
     {
         var batch = new MeshBatch();
@@ -107,7 +98,6 @@ internal sealed partial class Solid
         return batch.CopyTo(new Mesh());
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     (float Volume, Vector3 Middle) Weigh()
     {
         var apex = faces.Count > 0 ? faces[0].Corners[0].Position : Vector3.Zero;
