@@ -40,6 +40,16 @@ public sealed class BareTwin : IDisposable
         }
     }
 
+    /// <summary>Sets one body going after a reset, as a throw does in the world.</summary>
+    public void Launch(Body body, Vector3 velocity)
+    {
+        var (_, twin) = twins.Find(pair => pair.Body == body);
+        if (twin is null)
+            return;
+        twin.SetActivationState(true);
+        twin.Velocity = velocity;
+    }
+
     /// <summary>Each body is pulled as it last was in the world; one that was not, by the gravity given here.</summary>
     public void Step(float seconds, Vector3 gravity = default)
     {

@@ -40,19 +40,34 @@ public sealed class PreviewBenchmark : Benchmark
         ];
     }
 
-    static Cost Repeat(int rounds, Action work) => Cost.MedianOf([.. Enumerable.Range(0, rounds).Select(_ => Cost.Of(work))]);
-
-    /// <summary>The ball has just been thrown, and the twin takes its speed from there.</summary>
-    static Cost FollowInBareLibrary(int rounds)
+    /// <summary>
+    /// While aiming, the preview against the bare library on the same shapes, with the twin of the ball set going as the
+    /// throw would set it. The two take turns, each going first every other round, so that whatever else the machine
+    /// does falls on both alike.
+    /// </summary>
+    (Cost Preview, Cost Bare) SideBySide(int rounds, ShootParam shot)
     {
+        var ball = Driver.LevelBall;
         using var bare = new BareTwin(PhysicsWorld.Main);
-        var gravity = -Driver.LevelBall.DesiredUpAxis * Ground.Pull;
-        return Repeat(rounds, () =>
+        var (gravity, launch) = (-ball.DesiredUpAxis * Ground.Pull, shot.GetShootVelocity(ball.CurrentMaxShootSpeed, ball.CurrentMaxUpAngle));
+        void FollowInBareLibrary()
         {
             bare.Reset();
+            bare.Launch(ball.Rigidbody, launch);
             for (var step = 0; step < Steps; step++)
                 bare.Step(Clock.DefaultFixedStep, gravity);
-        });
+        }
+
+        var (previews, bares) = (new List<Cost>(rounds), new List<Cost>(rounds));
+        for (var round = 0; round < rounds; round++)
+        {
+            if (round % 2 == 0)
+                previews.Add(Cost.Of(() => Preview(shot)));
+            bares.Add(Cost.Of(FollowInBareLibrary));
+            if (round % 2 == 1)
+                previews.Add(Cost.Of(() => Preview(shot)));
+        }
+        return (Cost.MedianOf(previews), Cost.MedianOf(bares));
     }
 
     List<Throw> Play(BenchDriver game, ELevel level, int rounds)
@@ -62,9 +77,9 @@ public sealed class PreviewBenchmark : Benchmark
         for (var canGoOn = true; canGoOn && throws.Count < Throws;)
         {
             var shot = new Shot(BenchDriver.WayToGoal, Strength: 0.8f);
-            var preview = Repeat(rounds, () => Preview(shot.Param));
-            game.Throw(shot.Direction, shot.Strength);
-            var bare = FollowInBareLibrary(rounds);
+            game.Aim(shot.Direction, shot.Strength);
+            var (preview, bare) = SideBySide(rounds, shot.Param);
+            game.Release();
             var meter = Stage.Active.Add("Meter").Add<StepMeter>();
             game.Seconds(Steps * Clock.DefaultFixedStep);
             meter.SceneObject.DestroyNow();

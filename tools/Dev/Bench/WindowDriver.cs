@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tumblecat.Desktop;
 
 namespace Tumblecat.Dev.Bench;
@@ -45,10 +46,12 @@ public sealed class WindowDriver : BenchDriver
     protected override void Tick()
     {
         var (before, processor, thread) = (GC.GetAllocatedBytesForCurrentThread(), ProcessorTime.OfProcess, ProcessorTime.OfThisThread);
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var frame = runner.Run(FrameTime, draws: Clock.Frame % DrawsEvery == 0)
             ?? throw new FatalException("The window was closed.");
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         (processor, thread) = (ProcessorTime.OfProcess - processor, ProcessorTime.OfThisThread - thread);
-        record?.Add(new FrameCost(frame.GameSeconds * 1e3, frame.DrawSeconds * 1e3, bytes, processor, thread));
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        record?.Add(new FrameCost(frame.GameSeconds * 1e3, frame.DrawSeconds * 1e3, bytes, processor, thread, compiled));
     }
 }
