@@ -80,7 +80,9 @@ public sealed class Level08 : LevelDesign
             """);
         field.Ground.Foliage = 0;
         field['p'].Pig(field['q']);
-        field['q'].Ahead(4).WanderingPig(radius: 1);
+        // The other goes round and round a ring of its own by the pond.
+        var ring = field['q'].Ahead(4);
+        ring.Ahead(1).Pig().Circling(ring.Round(1));
 
         // Two targets burst at a touch. The heavy one has to go into the pond.
         var heavy = field['W'].Ahead(0.1f).Target(bursts: false);

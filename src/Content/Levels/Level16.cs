@@ -34,6 +34,8 @@ public sealed class Level16 : LevelDesign
         level.Start(farm['S']);
         farm['m'].Ahead(0.5f).Turn(165).SnowyMill();
         farm['f'].Turn(75).Fan(reach: 7, radius: 1.8f);
+        // A puck in its draught shows what the wind does before the cat has to trust it.
+        farm['f'].Turn(75).Ahead(2.5f).Puck();
         level.Goal(farm['F'].Flag());
         farm['S'].Ahead(2).EnergyRow(count: 3);
         farm['k'].Fence(9);

@@ -79,7 +79,9 @@ public sealed class Level19 : LevelDesign
         // The last stretch to the slide lies off in the sky until the button calls it.
         var gap = top.Edge('N').Ahead(3).Mark("gap");
         var sledge = gap.Right(7).Ahead(7).Above(2).Tram([gap.Right(8).Ahead(2).Above(1), gap.Right(4), gap], length: 6);
-        top['B'].Button().OnTrigger.Add(sledge.Drive.DoMove);
+        var called = top['B'].Button().OnTrigger;
+        called.Add(sledge.Drive.DoMove);
+        called.Add(sledge.Deck.Facing(gap).FollowShot(sledge.Drive.SceneObject, seconds: 2.5f).TriggerShotrig);
         var porch = gap.Ahead(3).Lane().Kerbs().Straight(2);
 
         var present = level.At(-16, 1, 11).In(Wrapping).Cube(8);

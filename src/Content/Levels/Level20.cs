@@ -113,6 +113,8 @@ public sealed class Level20 : LevelDesign
 
         // The lamps by each mouth and by the flag show how far the light has come.
         beacon.LightsPosts(square['F'].Left(2), square['F'].Right(2).TurnAround());
+        // A guide light at the lighthouse's foot already shows where the beam has to end.
+        square['h'].Left(2.5f).GuideLight(to: square['F']);
 
         level.Purge(square['a'].Rooster(), west['b'].Rooster(), east['c'].Rooster());
         square['1'].Treasure();

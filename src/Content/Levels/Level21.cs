@@ -83,7 +83,15 @@ public sealed class Level21 : LevelDesign
         garden['2'].Treasure();
         terrace['3'].Treasure();
         moon.Top.Treasure();
-        level.At(9, 12, 13).Decor(NightLandmarks.CatConstellation).CastsShadow = false;
+        // The constellation drifts about its place, outside the level's root, so that the throw preview has no copy of it.
+        var constellation = level.Scene.Add("Constellation", new Vector3(9, 12, 13));
+        constellation.Add(new MeshRenderer { Mesh = NightLandmarks.CatConstellation, CastsShadow = false });
+        constellation.Add(new WiggleMove
+        {
+            moveRange = new Vector3(0.8f, 0.4f, 0.8f),
+            speed = 0.2f,
+            curve = Curve.Eased(Ease.InOutSine),
+        });
         level.OverviewFrom = new Vector3(0.55f, 0.62f, -0.8f);
     }
 }
