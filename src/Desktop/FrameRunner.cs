@@ -16,7 +16,7 @@ public sealed class FrameRunner : IDisposable
     {
         (this.window, this.loop) = (window, loop);
         window.WaitForRefresh(waitsForRefresh);
-        Stage.SceneLoaded += LoadTidying.Expect;
+        Stage.SceneLoaded += OnSceneLoaded;
     }
 
     /// <returns>What the frame cost, or null once the window is asked to close.</returns>
@@ -27,9 +27,10 @@ public sealed class FrameRunner : IDisposable
             return null;
         loop.Tick(seconds);
         sound?.Follow();
-        LoadTidying.AfterFrame();
+        var presents = draws && !window.IsMinimized;
+        LoadTidying.AfterFrame(presents);
         var gameTime = Stopwatch.GetElapsedTime(began);
-        if (draws && !window.IsMinimized)
+        if (presents)
             window.Present();
         var drawTime = Stopwatch.GetElapsedTime(began) - gameTime;
 
@@ -40,8 +41,16 @@ public sealed class FrameRunner : IDisposable
 
     public void Dispose()
     {
-        Stage.SceneLoaded -= LoadTidying.Expect;
+        Stage.SceneLoaded -= OnSceneLoaded;
         sound?.Dispose();
+    }
+
+    /// <summary>What the replaced scenes showed goes before the tidying that follows, not a second or more after it.</summary>
+    void OnSceneLoaded(Scene scene, LoadMode mode)
+    {
+        if (mode == LoadMode.Single)
+            window.ForgetUnused();
+        LoadTidying.Expect(scene, mode);
     }
 
     /// <summary>All that the first picture need not wait for.</summary>

@@ -54,6 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The OpenGL bindings are one huge class, which another thread can load while this one opens the window.</summary>
     internal static void Preload() => Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(GL).TypeHandle));
 
+    /// <inheritdoc cref="FrameRenderer.ForgetUnused"/>
+    internal void ForgetUnused() => renderer.ForgetUnused();
+
     internal void WaitForRefresh(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 
     internal void ShowIcon() => WindowIcon.Apply(window);

@@ -9,7 +9,10 @@ namespace Tumblecat.Desktop;
 /// </summary>
 internal static partial class LoadTidying
 {
-    /// <summary>The level's copy for the preview, and the first uploads of its meshes, come a few frames after it loads.</summary>
+    /// <summary>
+    /// The level's copy for the preview, and the first uploads of its meshes, come a few frames after it loads; the old
+    /// scene's meshes leave the graphics card within two drawn frames. Only drawn frames count, for a tool may draw few.
+    /// </summary>
     const int FramesToSettle = 5;
 
     static int framesUntilTidying = -1;
@@ -17,10 +20,10 @@ internal static partial class LoadTidying
 
     public static void Expect(Scene scene, LoadMode mode) => framesUntilTidying = FramesToSettle;
 
-    /// <summary>Counts a frame down, and tidies once a scene has settled.</summary>
-    public static void AfterFrame()
+    /// <summary>Counts a drawn frame down, and tidies once a scene has settled.</summary>
+    public static void AfterFrame(bool isDrawn)
     {
-        if (framesUntilTidying < 0 || framesUntilTidying-- > 0)
+        if (framesUntilTidying < 0 || !isDrawn || framesUntilTidying-- > 0)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         try

@@ -33,6 +33,13 @@ internal sealed class FrameRenderer
     /// <summary>How many meshes and textures of the game the graphics card holds.</summary>
     public int LiveObjects => scenePass.MeshCount + renderTextures.Count;
 
+    /// <summary>Lets the graphics card drop, within two frames, the meshes and textures that nothing shows any more.</summary>
+    public void ForgetUnused()
+    {
+        scenePass.SweepSoon();
+        renderTextures.SweepSoon();
+    }
+
     public void DrawToWindow() => Draw(new Surface(0, Display.Width, Display.Height));
 
     public Picture DrawToPicture()

@@ -9,7 +9,7 @@ internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make, Action<TV
     const int SweepInterval = 60;
 
     readonly Dictionary<TKey, (TValue Value, bool WasUsed)> entries = new(ReferenceEqualityComparer.Instance);
-    int frames;
+    int frames, hurriedSweeps;
 
     public int Count => entries.Count;
 
@@ -30,9 +30,16 @@ internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make, Action<TV
             entries[key] = (entry.Value, true);
     }
 
+    /// <summary>
+    /// Sweeps at the end of the next two frames, so that what the second of them does not use goes. After a scene is
+    /// replaced the old one's objects would otherwise stay beside the new one's until the next regular sweep.
+    /// </summary>
+    public void SweepSoon() => hurriedSweeps = 2;
+
     public void EndFrame()
     {
-        if (++frames % SweepInterval != 0)
+        var sweeps = hurriedSweeps > 0 ? hurriedSweeps-- > 0 : ++frames % SweepInterval == 0;
+        if (!sweeps)
             return;
         foreach (var (key, entry) in entries)
         {

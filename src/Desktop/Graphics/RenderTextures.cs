@@ -15,4 +15,7 @@ internal sealed class RenderTextures(GL gl)
     public uint HandleOf(RenderTexture texture) => targets[texture].Color;
 
     public void EndFrame() => targets.EndFrame();
+
+    /// <inheritdoc cref="IdleCache{TKey, TValue}.SweepSoon"/>
+    public void SweepSoon() => targets.SweepSoon();
 }

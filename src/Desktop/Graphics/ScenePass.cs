@@ -54,6 +54,9 @@ internal sealed class ScenePass(GL gl, ScreenCover screen)
 
     public void EndFrame() => meshes.EndFrame();
 
+    /// <inheritdoc cref="IdleCache{TKey, TValue}.SweepSoon"/>
+    public void SweepSoon() => meshes.SweepSoon();
+
     void Upload(in FrameUniforms uniforms)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameUniforms);

@@ -56,13 +56,13 @@ public static class Stage
     /// <inheritdoc cref="LoadNow(string, LoadMode)"/>
     public static Scene LoadNow(SceneRecipe recipe, LoadMode mode = LoadMode.Single)
     {
+        // The scenes it replaces go first, so that the old and the new are never held at once.
+        if (mode == LoadMode.Single)
+            UnloadAll();
         var scene = new Scene(recipe.Name, recipe.Path);
         recipe.Build(scene);
         if (mode == LoadMode.Single)
-        {
-            UnloadAll();
             Active = scene;
-        }
         State.Scenes.Add(scene);
         scene.Wake();
         State.Loaded?.Invoke(scene, mode);
