@@ -26,8 +26,10 @@ public sealed class CardClearance : Component
             var size = card.Extent * perUnit;
             var placed = Rect.Around(screen.At(Anchor.Bottom) + new Vector2(0, home.Value.Y * perUnit + size.Y / 2), size);
             var start = placed.Center;
-            foreach (var frame in Frames.Transform.Children)
+            var frames = Frames.Transform.Children;
+            for (var i = 0; i < frames.Count; i++)
             {
+                var frame = frames[i];
                 if (!frame.SceneObject.IsActive || frame.SceneObject.Find<UiRect>() is not { } rect)
                     continue;
                 var keepOut = rect.ScreenArea.Grown((RimReach + Gap) * perUnit);
