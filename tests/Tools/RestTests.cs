@@ -19,4 +19,18 @@ public class RestTests
         Assert.True(check.Faults is [], string.Join("\n", check.Faults));
         Assert.Equal(4, check.Places);
     }
+
+    /// <summary>Where traps are the only way to lose the ball, the deaths must be found in them.</summary>
+    [Theory]
+    [InlineData(ELevel.Level_12)]
+    [InlineData(ELevel.Level_15)]
+    public void A_death_is_sought_in_the_traps(ELevel level)
+    {
+        var check = new RestingPlaces(level, seed: 1, places: 4);
+
+        check.Check();
+
+        Assert.True(check.Faults is [], string.Join("\n", check.Faults));
+        Assert.True(check.TrapDeaths > 0, check.ToString());
+    }
 }

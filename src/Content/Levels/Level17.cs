@@ -28,7 +28,7 @@ public sealed class Level17 : LevelDesign
             #.a.=======.=
             #...===...*.#
             t###=G=#####t
-             ...===...2.
+             .h.===...2.
              ^..===..^..
               *.=S=...
                .===.
@@ -102,7 +102,8 @@ public sealed class Level17 : LevelDesign
         level.Goal(skittles['R'].PinRack());
 
         // The way back, for whatever has been missed.
-        skittles['p'].Cannon(to: court['S']);
+        skittles['p'].Mark("way back").Cannon(to: court['h']);
+        court['h'].Cushion(2, 2);
 
         level.Purge(court['a'].Rooster(), spring['b'].Rooster(), pool['c'].Rooster(), skittles['d'].Rooster());
         court['1'].Treasure();

@@ -6,7 +6,8 @@ namespace Tumblecat.Dev.Rest;
 
 /// <summary>
 /// Wanders a level by throws at random and at its pieces, and from every place where the ball comes to rest makes sure
-/// that the player can go on: a throw moves the ball and ends, a rollback brings it back, and a death is mended.
+/// that the player can go on: a throw moves the ball and ends, a rollback brings it back, and a death is mended. Deaths
+/// are sought in water, off the edge and in the traps, which it watches to learn when they cut.
 /// It plays by mouse alone and only reads the game.
 /// </summary>
 public sealed class RestingPlaces(ELevel level, int seed, int places)
@@ -16,6 +17,9 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
 
     const float ReturnPatience = 8, DeathPatience = 12, MovePatience = 1.5f;
 
+    /// <summary>As long as the slowest trap takes to come round again.</summary>
+    const float TrapPatience = 20;
+
     /// <summary>How close to where it rested a rollback or a restore must put the ball.</summary>
     const float BackWithin = 0.3f, Moved = 0.05f;
 
@@ -24,6 +28,7 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
 
     readonly Dice dice = new(seed * 1000 + (int)level);
     Driver? current;
+    Hazards? hazards;
     int deaths, restores, deathsAtRest, restoresAtRest;
     Spot restoredAt;
 
@@ -31,7 +36,10 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
     public int Places { get; private set; }
     public int Deaths { get; private set; }
 
-    /// <summary>Places from which the preview shows no way into water or off the edge.</summary>
+    /// <summary>Deaths in traps, of a throw that was aimed at one.</summary>
+    public int TrapDeaths { get; private set; }
+
+    /// <summary>Places from which the preview shows no way into water, off the edge or into a trap.</summary>
     public int Deathless { get; private set; }
 
     public event Action<string>? Noted;
@@ -40,7 +48,7 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
     static Vector3 Ball => Level.BallInstance.Transform.Position;
 
     public override string ToString() => FormattableString.Invariant(
-        $"{(int)level,2}: {Places} places, {Deaths} deaths, {Deathless} with no death in reach, {Faults.Count} faults");
+        $"{(int)level,2}: {Places} places, {Deaths} deaths ({TrapDeaths} in traps), {Deathless} with no death in reach, {Faults.Count} faults");
 
     public void Check()
     {
@@ -50,10 +58,12 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         var signals = SignalMgr.Instance;
         signals.Subscribe(EGameEvent.BallDied, () => deaths++);
         signals.Subscribe(EGameEvent.BallRestored, () => (restores, restoredAt) = (restores + 1, Spot.OfBall()));
+        game.FramePassed += () => hazards?.Observe();
         try
         {
             game.BootToLobby();
             game.PlayLevel(level);
+            WatchTraps(game);
             for (var tries = 0; Places < places && tries < places * 3; tries++)
                 Visit(game);
         }
@@ -83,11 +93,26 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         if (Throw(game, Wander(), place) == Ending.Rests)
             RollBack(game, place);
 
-        // A throw into water or off the edge, if one is in reach.
-        if (!Level.IsLevelFinish && AwaitAim(game, "before the death") && Deadly() is { } fatal)
+        // A throw into water, off the edge or into a trap, if one is in reach.
+        if (!Level.IsLevelFinish && AwaitAim(game, "before the death") && Deadly() is var (fatal, moment, isTrap))
         {
             var here = Spot.OfBall();
-            if (Throw(game, fatal, here) == Ending.Rests)
+            var deathsBefore = deaths;
+            if (isTrap)
+                Noted?.Invoke($"aims at a trap{(moment is null ? "" : ", waiting for it to come round")}");
+            var ending = Throw(game, fatal, here, moment);
+            if (ending == Ending.Dies && isTrap && deaths > deathsBefore)
+                TrapDeaths++;
+            if (ending == Ending.Rests && isTrap && moment is null)
+            {
+                // It rests where a trap will come for it, as spikes that rise under it.
+                if (game.TryUntil(() => deaths > deathsAtRest, TrapPatience))
+                    TrapDeaths++;
+                else
+                    Noted?.Invoke("the ball rests by a trap that the preview feared, which let it be");
+                RollBack(game, here);
+            }
+            else if (ending == Ending.Rests)
             {
                 Noted?.Invoke("the preview foresaw a death, but the ball rests");
                 RollBack(game, here);
@@ -105,11 +130,14 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
 
     /// <summary>Throws, and follows the ball until it rests or its death has been mended.</summary>
     /// <returns>Null if the throw went wrong, or the level ended.</returns>
-    Ending? Throw(Driver game, Shot shot, Spot from)
+    /// <param name="moment">When to let go, for a throw that must meet a trap as it cuts.</param>
+    Ending? Throw(Driver game, Shot shot, Spot from, Func<bool>? moment = null)
     {
         var (deathsBefore, restoresBefore) = (deaths, restores);
         var start = Ball;
         game.Aim(shot.Direction, shot.Strength, shot.Up);
+        if (moment is not null && !game.TryUntil(moment, TrapPatience))
+            Noted?.Invoke($"the trap in the way of a throw from {from} never came round to it");
         game.Release();
         if (!game.TryUntil(() => Level.BallInstance.Throwing || Level.IsLevelFinish, MovePatience))
             return Fault($"a throw from {from} along {Text(shot.Direction)} at {shot.Strength:F2} was refused");
@@ -259,6 +287,14 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         game.Until(() => !Driver.CanAim, patience: 2);
         game.FollowTutorial();
         game.Until(() => Driver.CanAim, patience: 10);
+        WatchTraps(game);
+    }
+
+    /// <summary>Learns the ways of the level's traps, as a player would watch them before throwing.</summary>
+    void WatchTraps(Driver game)
+    {
+        hazards = new Hazards();
+        game.TryUntil(() => hazards.AreKnown, Trap.RememberedFrames * game.FrameTime + 1);
     }
 
     Shot Wander()
@@ -292,11 +328,20 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         return Shot.Toward(dice.Pick(pieces).Transform.Position, dice.Between(0.3f, 1), CanLob() ? dice.Between(0, 0.6f) : 0);
     }
 
-    /// <summary>The first of a ring of throws that the preview sees end in water or beyond the level's bounds.</summary>
-    Shot? Deadly()
+    /// <summary>
+    /// A throw from a ring that the preview sees end in water, beyond the level's bounds or in a trap that always cuts
+    /// there, or else one whose path crosses a trap that cuts by turns, with the moment to let go so that the two meet.
+    /// Every other place prefers a trap, so that where both are in reach each kind of death is tried.
+    /// </summary>
+    (Shot Shot, Func<bool>? Moment, bool IsTrap)? Deadly()
     {
         const int Directions = 12;
-        var flight = new Flight();
+        var known = hazards is { AreKnown: true };
+        if (known)
+            hazards!.TakeStock();
+        var prefersTrap = known && Places % 2 == 0;
+        var flight = new Flight(known ? hazards : null);
+        (Shot Shot, Func<bool>? Moment, bool IsTrap)? lost = null, trapped = null, crossing = null;
         var turn = dice.Between(0, 360);
         foreach (var (strength, up) in (ReadOnlySpan<(float, float)>)[(1, 0), (0.6f, 0), (1, 0.5f), (0.35f, 0)])
         {
@@ -308,11 +353,17 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
                     * Flat(Driver.Aiming.Indicator.Transform.Up);
                 var shot = new Shot(direction, strength, up);
                 flight.Follow(shot);
-                if (flight.Ending == Ending.Dies)
-                    return shot;
+                if (flight.Ending == Ending.Dies && known && hazards!.AreCrossedBy([flight.End]))
+                    trapped ??= (shot, null, true);
+                else if (flight.Ending == Ending.Dies)
+                    lost ??= (shot, null, false);
+                else if (known && crossing is null && hazards!.AreCrossedBy(flight.Points))
+                    crossing = (shot, hazards.MeetingWith([.. flight.Points], current!.FrameTime), true);
+                if (prefersTrap ? trapped is not null : lost is not null)
+                    return prefersTrap ? trapped : lost;
             }
         }
-        return null;
+        return prefersTrap ? trapped ?? crossing ?? lost : lost ?? trapped ?? crossing;
     }
 
     bool CanLob() => current!.CanClick(Driver.Aiming.angleSlider.SceneObject.Name);

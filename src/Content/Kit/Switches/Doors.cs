@@ -17,6 +17,9 @@ public static class Doors
     /// <summary>How far under the ground the top of an open door lies.</summary>
     const float Recess = 0.03f;
 
+    /// <summary>How steeply the top of a door falls away toward its back, in degrees.</summary>
+    const float TopSlant = 25;
+
     /// <summary>Heavier than the ball, which then rebounds with a knock.</summary>
     const float TierMass = 100;
 
@@ -84,8 +87,9 @@ public static class Doors
             var gateway = spot.Gateway(name, width);
             gateway.AddPart(Lights, Lamps(width)).Material = new Material { Color = Palette.Coral };
             spot.Under(gateway).AddTier(Lower, width, DoorThickness + 0.14f, tones, slabs);
-            spot.Under(gateway).Above(TierHeight).AddTier(Upper, width, DoorThickness, tones, slabs).AddPart("Seal", seal)
-                .SceneObject.Tag = ConstDefine.Tags.Obscure;
+            var upper = spot.Under(gateway).Above(TierHeight).AddTier(Upper, width, DoorThickness, tones, slabs);
+            upper.AddPart("Seal", seal).SceneObject.Tag = ConstDefine.Tags.Obscure;
+            SheddingTop(upper, width);
             return gateway.Add(new ClipPlayer(Open, Close) { RunsInPhysicsSteps = true });
         }
 
@@ -97,6 +101,24 @@ public static class Doors
             tier.Add(new BoxCollider { Size = new Vector3(width, TierHeight, thickness), Center = Vector3.Up * TierHeight / 2 });
             return tier;
         }
+    }
+
+    /// <summary>
+    /// Slopes the top of a door down toward the side the way comes from, so that a ball which the shutting door lifts is
+    /// let down on that side at once, rather than left to balance on the edge until the door opens again.
+    /// </summary>
+    static void SheddingTop(SceneObject tier, float width)
+    {
+        var fall = DoorThickness * MathF.Tan(TopSlant * MathF.PI / 180);
+        var body = tier.Get<BoxCollider>();
+        (body.Size, body.Center) = (new Vector3(width, TierHeight - fall, DoorThickness), Vector3.Up * (TierHeight - fall) / 2);
+        const float Depth = 0.1f;
+        var top = tier.AddChild("Top", Vector3.Up * (TierHeight - fall / 2), Quaternion.About(Vector3.Right, -TopSlant));
+        top.Add(new BoxCollider
+        {
+            Size = new Vector3(width, Depth, DoorThickness / MathF.Cos(TopSlant * MathF.PI / 180)),
+            Center = Vector3.Down * Depth / 2,
+        });
     }
 
     /// <summary>From one share of the way down to another.</summary>

@@ -28,6 +28,16 @@ sealed class Hazards
         return false;
     }
 
+    /// <inheritdoc cref="Trap.MeetingWith"/>
+    public Func<bool> MeetingWith(IReadOnlyList<Vector3> points, float frameTime)
+    {
+        var meetings = traps.ConvertAll(trap => trap.MeetingWith(points, frameTime));
+        return () => meetings.Exists(meets => meets());
+    }
+
+    /// <inheritdoc cref="Trap.IsCrossedBy"/>
+    public bool AreCrossedBy(IReadOnlyList<Vector3> points) => traps.Exists(trap => trap.IsCrossedBy(points));
+
     public IEnumerable<string> KindsThatThreaten(Vector3 ball) =>
         traps.Where(trap => trap.Threatens(ball)).SelectMany(trap => trap.Kinds);
 

@@ -57,6 +57,10 @@ sealed class Trap(Collider collider, Component owner)
     public bool IsSureToKill(Vector3 ball, bool isAtRest) =>
         (isAtRest || !isRestless) && range.Contains(ball) && Haunts(ball, isAtRest ? RestingRoom : PassingRoom);
 
+    /// <summary>Whether a ball along these points goes where the trap cuts, at one time or another.</summary>
+    public bool IsCrossedBy(IEnumerable<Vector3> points) =>
+        points.Any(point => range.Contains(point) && Haunts(point, PassingRoom));
+
     /// <summary>Whether a ball that is here is in its way, or only just clear of it.</summary>
     public bool Threatens(Vector3 ball) => range.Contains(ball) && Haunts(ball, NearMiss);
 
@@ -70,6 +74,17 @@ sealed class Trap(Collider collider, Component owner)
         return () => !close.Exists(point => slack.Any(frames =>
             Foresee((int)(point.Index * Clock.FixedStep / frameTime) + frames, period) is (true, var pose)
             && Distance(point.Item, pose) < TimingRoom));
+    }
+
+    /// <summary>The opposite: a test of whether such a throw, let go now, would meet the trap as it cuts.</summary>
+    public Func<bool> MeetingWith(IReadOnlyList<Vector3> points, float frameTime)
+    {
+        var close = points.Index()
+            .Where(point => isRestless && range.Contains(point.Item) && Haunts(point.Item, PassingRoom)).ToList();
+        var period = close.Count > 0 ? Period() : 0;
+        return () => close.Exists(point =>
+            Foresee((int)(point.Index * Clock.FixedStep / frameTime), period) is (true, var pose)
+            && Distance(point.Item, pose) < PassingRoom);
     }
 
     static bool IsHarmful(Component part) =>
