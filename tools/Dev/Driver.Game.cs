@@ -14,7 +14,9 @@ public partial class Driver
     public static bool IsInLobby =>
         Boot.Existing?.CurrentStateName == nameof(GameRunningState) && SceneManager.IsSceneLoaded(ConstDefine.Scenes.Inventory);
 
-    /// <summary>Starts the game as the window does, and runs it until the lobby is there. The catalog must be registered.</summary>
+    /// <summary>
+    /// Starts the game as the window does, and runs it until the lobby is there. The catalog must be registered.
+    /// </summary>
     public void BootToLobby()
     {
         Stage.Load(Catalog.FirstScene);

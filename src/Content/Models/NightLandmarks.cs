@@ -80,7 +80,9 @@ public static class NightLandmarks
         }
     });
 
-    /// <summary>The body of a moon whose inner curve is a lane that bends up from the origin. Its horns reach past both ends.</summary>
+    /// <summary>
+    /// The body of a moon whose inner curve is a lane that bends up from the origin. Its horns reach past both ends.
+    /// </summary>
     public static Mesh Crescent(float radius, float degrees, float width) => MeshBuilder.Make(m =>
     {
         const int Slices = 40;

@@ -23,7 +23,9 @@ public sealed class Camera : Component
     public int Priority { get; set; }
     public LayerSet Layers { get; set; } = LayerSet.All;
 
-    /// <summary>Whether the picture gets the <see cref="PostVolume"/>'s effects, or else the <see cref="FallbackEffect"/>.</summary>
+    /// <summary>
+    /// Whether the picture gets the <see cref="PostVolume"/>'s effects, or else the <see cref="FallbackEffect"/>.
+    /// </summary>
     public bool RendersPostEffects { get; set; } = true;
 
     /// <summary>Where the picture goes in place of the screen.</summary>

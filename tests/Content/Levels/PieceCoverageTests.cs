@@ -2,7 +2,9 @@ using Tumblecat.Content.Levels;
 
 namespace Tumblecat.Tests.Content;
 
-/// <summary>Every kind of gravity, goal, pickup, treasure area, camera shot and mechanism that the game has is met in a level.</summary>
+/// <summary>
+/// Every kind of gravity, goal, pickup, treasure area, camera shot and mechanism that the game has is met in a level.
+/// </summary>
 public sealed class PieceCoverageTests : GameTest
 {
     static readonly Type[] Kinds = typeof(LevelManager).Assembly.GetTypes();

@@ -38,7 +38,9 @@ public static class Crates
             return crate.Get<CommonDynamicObject>();
         }
 
-        /// <summary>A crate that keeps to the ground over bends where another would hop off it, as round a small planet.</summary>
+        /// <summary>
+        /// A crate that keeps to the ground over bends where another would hop off it, as round a small planet.
+        /// </summary>
         public SnapGroundCommonDynamaticObject SnappingCrate()
         {
             var snapping = new SnapGroundCommonDynamaticObject { probeMask = ConstDefine.Layers.Ground };

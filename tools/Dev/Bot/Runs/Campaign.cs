@@ -2,7 +2,9 @@ using Tumblecat.Content.Levels;
 
 namespace Tumblecat.Dev.Bot.Runs;
 
-/// <summary>A new player's way through the whole game by mouse: every level from the map, then the modes that this opens.</summary>
+/// <summary>
+/// A new player's way through the whole game by mouse: every level from the map, then the modes that this opens.
+/// </summary>
 public sealed class Campaign(Driver game)
 {
     /// <summary>The cats that the player has earned by passing levels.</summary>
