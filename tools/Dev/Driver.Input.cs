@@ -50,5 +50,6 @@ public partial class Driver
         Frames();
     }
 
-    void Send(PointerPhase phase, PointerSource source, Vector2 point) => Send(new InputEvent.Pointer(phase, source, Mouse = point));
+    void Send(PointerPhase phase, PointerSource source, Vector2 point) =>
+        Send(new InputEvent.Pointer(phase, source, Mouse = point));
 }

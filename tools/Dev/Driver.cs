@@ -61,7 +61,8 @@ public partial class Driver : IDisposable
         [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         if (!TryUntil(condition, patience))
-            throw new TimeoutException($"Waited {patience} s in vain for {description}. {Loop.Failure ?? Errors.FirstOrDefault().Message}");
+            throw new TimeoutException(
+                $"Waited {patience} s in vain for {description}. {Loop.Failure ?? Errors.FirstOrDefault().Message}");
     }
 
     public virtual void Dispose()

@@ -58,7 +58,9 @@ public sealed class Level23 : LevelDesign
         crescent.At(2).Mark("way home").BouncePad(to: garden['l']);
         garden['l'].Cushion();
 
-        level.Purge(garden['a'].Rooster(), die.Front.Rooster(), globe.Toward(new Vector3(0, 0.8f, -1)).Rooster(), crescent.At(12).Rooster(crescent.At(16)));
+        level.Purge(
+            garden['a'].Rooster(), die.Front.Rooster(), globe.Toward(new Vector3(0, 0.8f, -1)).Rooster(),
+            crescent.At(12).Rooster(crescent.At(16)));
         garden['1'].Treasure();
         die.Back.Treasure();
         globe.Bottom.Treasure();

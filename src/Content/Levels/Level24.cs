@@ -58,7 +58,8 @@ public sealed class Level24 : LevelDesign
 
         var keep = first.At(MiddleAhead).Above(MiddleAbove).In(Dyed(Marble, Color.Hex(0xFFDF9E))).Cube(KeepSize);
         keep.Foliage = 0;
-        var ladder = first.At(MiddleAhead - 1.3f).Left(1.5f).Turn(-90).Mark("keep's ladder").TwoWayLadder(MiddleAbove - KeepSize / 2);
+        var ladder = first.At(MiddleAhead - 1.3f).Left(1.5f).Turn(-90).Mark("keep's ladder")
+            .TwoWayLadder(MiddleAbove - KeepSize / 2);
         ladder.blockTop = true;
         level.Goal(keep.Top.PinRack());
 

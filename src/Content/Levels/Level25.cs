@@ -45,7 +45,9 @@ public sealed class Level25 : LevelDesign
         canyon.At(canyon.Length - 2).Mark("cannon").Cannon(to: frost['L']);
         var moon = Moon(level.At(7, 15, 4).In(Moonlit), runway);
         frost['S'].Ahead(SlideOffWall).Above(SlideOffWall).Mark("slide")
-            .Slide(speed: 5, level.At(12, 7.2f, -7).Roll(-35), level.At(13, 8, -2), moon.Toward(new Vector3(0.6f, -0.3f, -1)).Facing(moon.Top));
+            .Slide(
+                speed: 5, level.At(12, 7.2f, -7).Roll(-35), level.At(13, 8, -2),
+                moon.Toward(new Vector3(0.6f, -0.3f, -1)).Facing(moon.Top));
 
         // For whoever has left something behind.
         runway.At(5).Right(2.5f).Mark("way home").BouncePad(to: meadow.Toward(new Vector3(1, 0.6f, 0)));

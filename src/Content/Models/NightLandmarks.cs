@@ -11,7 +11,8 @@ public static class NightLandmarks
     /// <summary>A domed tower, 1.3 in radius, whose telescope looks ahead and up.</summary>
     public static Mesh Observatory => field ??= MeshBuilder.Make(m =>
     {
-        m.Paint(Plaster).Lathe(12, (1.35f, -0.1f), (1.35f, 0.3f), (1.2f, 0.35f), (1.1f, 2), (1.35f, 2.15f), (1.35f, 2.3f), (0, 2.3f));
+        m.Paint(Plaster)
+            .Lathe(12, (1.35f, -0.1f), (1.35f, 0.3f), (1.2f, 0.35f), (1.1f, 2), (1.35f, 2.15f), (1.35f, 2.3f), (0, 2.3f));
         m.At(0, 2.3f, 0).Smooth.Paint(Slate).Dome(1.2f, 16);
         foreach (var side in m.Turn(0, 15, 0).Around(6))
             side.At(0, 1.3f, 1.09f).Glowing.Paint(Starlight).Block(0.3f, 0.6f, 0.12f);
@@ -96,7 +97,8 @@ public static class NightLandmarks
             var angle = Calc.Lerp(-HornDegrees, degrees + HornDegrees, (float)slice / Slices);
             var taper = Calc.Clamp01(MathF.Min(angle + HornDegrees, degrees + HornDegrees - angle) / HornDegrees);
             var depth = 0.2f + section[corner].Y * Belly * Calc.Sin(180f * slice / Slices);
-            return Quaternion.About(Vector3.Left, angle) * new Vector3(-section[corner].X * taper * width / 2, -radius - depth, 0);
+            var across = -section[corner].X * taper * width / 2;
+            return Quaternion.About(Vector3.Left, angle) * new Vector3(across, -radius - depth, 0);
         }
     });
 

@@ -53,7 +53,9 @@ public static class TrailIcons
 
     static void Bubble(SKCanvas canvas)
     {
-        using SKPaint film = Sketch.Brush(Color.Hex(0xCDEEFF)), rim = Sketch.Pen(Palette.Blue, 1.6f), shine = Sketch.Brush(Color.White);
+        using SKPaint film = Sketch.Brush(Color.Hex(0xCDEEFF)),
+            rim = Sketch.Pen(Palette.Blue, 1.6f),
+            shine = Sketch.Brush(Color.White);
         canvas.DrawCircle(0, 0, 9, film);
         canvas.DrawCircle(0, 0, 9, rim);
         canvas.DrawCircle(-3, -3.5f, 2.4f, shine);

@@ -164,7 +164,8 @@ public sealed partial class LobbyControl
         {
             item.SceneObject.SetActive(true);
             if (animated)
-                item.Transform.PopIn(PopSeconds).Eased(Ease.OutBack).Delayed(FirstPopDelay + PopInterval * Math.Abs(index - first));
+                item.Transform.PopIn(PopSeconds).Eased(Ease.OutBack)
+                    .Delayed(FirstPopDelay + PopInterval * Math.Abs(index - first));
         }
     }
 }

@@ -35,7 +35,9 @@ public sealed class PieceCoverageTests : GameTest
         var families = Families().ToList();
         Assert.All(families, family => Assert.NotEmpty(family.Kinds));
         var missing = families.SelectMany(family => family.Kinds
-            .Where(kind => !placed.Contains(kind) && !Exempt.ContainsKey(kind)).Select(kind => $"{family.Name} {kind.Name}")).ToList();
+                .Where(kind => !placed.Contains(kind) && !Exempt.ContainsKey(kind))
+                .Select(kind => $"{family.Name} {kind.Name}"))
+            .ToList();
         Assert.True(missing.Count == 0, $"No level holds the {string.Join(", the ", missing)}.");
         Assert.DoesNotContain(Exempt.Keys, placed.Contains);
     }
@@ -66,10 +68,12 @@ public sealed class PieceCoverageTests : GameTest
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!root.EnumerateFiles("*.slnx").Any())
             root = root.Parent ?? throw new DirectoryNotFoundException("The tests run outside the source tree.");
-        var names = Directory.EnumerateFiles(Path.Combine(root.FullName, "src", "Game", folder), "*.cs", SearchOption.AllDirectories)
+        var sources = Path.Combine(root.FullName, "src", "Game", folder);
+        var names = Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
             .Select(file => Path.GetFileName(file).Split('.')[0]).ToHashSet();
         return Kinds.Where(kind => names.Contains(kind.Name) && !kind.IsNested && IsPlaceable(kind));
     }
 
-    static bool IsPlaceable(Type kind) => kind.IsSubclassOf(typeof(Component)) && !kind.IsAbstract && !kind.IsGenericTypeDefinition;
+    static bool IsPlaceable(Type kind) =>
+        kind.IsSubclassOf(typeof(Component)) && !kind.IsAbstract && !kind.IsGenericTypeDefinition;
 }

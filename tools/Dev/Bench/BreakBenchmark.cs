@@ -17,7 +17,8 @@ public sealed class BreakBenchmark : Benchmark
         game.BootToLobby();
         var frames = BowlThroughWalls(game);
         foreach (var (index, frame) in frames.Index().OrderByDescending(numbered => numbered.Item.Work).Take(5))
-            settings.Trace($"frame {index} of the throw: {frame.Work:0.0} ms, {frame.Compiled} methods compiled, {frame.Bytes} bytes");
+            settings.Trace(
+                $"frame {index} of the throw: {frame.Work:0.0} ms, {frame.Compiled} methods compiled, {frame.Bytes} bytes");
         game.LeaveLevel();
         var mesh = BreakableModels.IceBlock(new Vector3(3, 1.8f, 0.6f));
         var cost = Cost.MedianOf([.. Enumerable.Range(0, Breaks).Select(_ => BreakWall(mesh))]);

@@ -63,7 +63,8 @@ public sealed class FrameBenchmark : Benchmark
         var visit = new Visit(level, low, high, roll, GC.CollectionCount(GC.MaxGeneration) - collections);
         var work = low.Median(frame => frame.Work);
         var processor = low.Median(frame => frame.Processor);
-        settings.Trace($"{level}: {Rate(low):0} fps, work {work:0.00} ms, worst {visit.WorstWork:0.0} ms, processor {processor:0.0} ms");
+        settings.Trace(
+            $"{level}: {Rate(low):0} fps, work {work:0.00} ms, worst {visit.WorstWork:0.0} ms, processor {processor:0.0} ms");
 
         game.DrawsEvery = Hurried;
         game.LeaveLevel();

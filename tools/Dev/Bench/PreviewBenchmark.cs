@@ -49,7 +49,8 @@ public sealed class PreviewBenchmark : Benchmark
     {
         var ball = Driver.LevelBall;
         using var bare = new BareTwin(PhysicsWorld.Main);
-        var (gravity, launch) = (-ball.DesiredUpAxis * Ground.Pull, shot.GetShootVelocity(ball.CurrentMaxShootSpeed, ball.CurrentMaxUpAngle));
+        var gravity = -ball.DesiredUpAxis * Ground.Pull;
+        var launch = shot.GetShootVelocity(ball.CurrentMaxShootSpeed, ball.CurrentMaxUpAngle);
         void FollowInBareLibrary()
         {
             bare.Reset();

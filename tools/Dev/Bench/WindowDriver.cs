@@ -45,7 +45,8 @@ public sealed class WindowDriver : BenchDriver
 
     protected override void Tick()
     {
-        var (before, processor, thread) = (GC.GetAllocatedBytesForCurrentThread(), ProcessorTime.OfProcess, ProcessorTime.OfThisThread);
+        var (before, processor, thread) =
+            (GC.GetAllocatedBytesForCurrentThread(), ProcessorTime.OfProcess, ProcessorTime.OfThisThread);
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var frame = runner.Run(FrameTime, draws: Clock.Frame % DrawsEvery == 0)
             ?? throw new FatalException("The window was closed.");

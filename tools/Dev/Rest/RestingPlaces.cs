@@ -47,8 +47,9 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
     static LevelManager Level => LevelManager.Instance;
     static Vector3 Ball => Level.BallInstance.Transform.Position;
 
-    public override string ToString() => FormattableString.Invariant(
-        $"{(int)level,2}: {Places} places, {Deaths} deaths ({TrapDeaths} in traps), {Deathless} with no death in reach, {Faults.Count} faults");
+    public override string ToString() =>
+        FormattableString.Invariant($"{(int)level,2}: {Places} places, {Deaths} deaths ({TrapDeaths} in traps), ")
+        + FormattableString.Invariant($"{Deathless} with no death in reach, {Faults.Count} faults");
 
     public void Check()
     {
@@ -149,10 +150,15 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
             PhysicsWorld.Main.OverlapSphere(Ball, 0.6f, touching, hitTriggers: true);
             var before = Ball;
             game.Frames();
-            Noted?.Invoke($"stuck against {string.Join(", ", touching.Where(piece => !piece.IsPlayer).Select(piece => $"{piece.Transform.Parent?.SceneObject.Name}/{piece.SceneObject.Name}"))}, "
-                + $"moving {Vector3.Distance(before, Ball):F4} in a frame, ball shown {ball.SceneObject.IsActive}, fallen apart {ball.fallApart}");
-            Noted?.Invoke($"stuck: velocity {Text(ball.Rigidbody.Velocity)}, gravity {Text(ball.Gravity)}, grounded {ball.IsGrounded}, "
-                + $"sleeping {ball.Rigidbody.IsSleeping}, kinematic body {ball.Rigidbody.IsKinematic}, in water {ball.InWater}, throwing {ball.Throwing}, died {ball.Died}, shot {Text(shot.Direction)} up {shot.Up:F2}");
+            var others = touching.Where(piece => !piece.IsPlayer)
+                .Select(piece => $"{piece.Transform.Parent?.SceneObject.Name}/{piece.SceneObject.Name}");
+            Noted?.Invoke($"stuck against {string.Join(", ", others)}, "
+                + $"moving {Vector3.Distance(before, Ball):F4} in a frame, ball shown {ball.SceneObject.IsActive}, "
+                + $"fallen apart {ball.fallApart}");
+            Noted?.Invoke($"stuck: velocity {Text(ball.Rigidbody.Velocity)}, gravity {Text(ball.Gravity)}, "
+                + $"grounded {ball.IsGrounded}, "
+                + $"sleeping {ball.Rigidbody.IsSleeping}, kinematic body {ball.Rigidbody.IsKinematic}, in water {ball.InWater}, "
+                + $"throwing {ball.Throwing}, died {ball.Died}, shot {Text(shot.Direction)} up {shot.Up:F2}");
             var stuck = game.TryUntil(() => Vector3.Distance(Ball, start) > Moved, LongestThrowSeconds) ? Clock.Now : float.NaN;
             return Fault($"a throw from {from} at {shot.Strength:F2} does not move the ball for {MovePatience} s "
                 + $"(kinematic: {kinematic}, on {carrier}; it moves at {stuck:F1} s game time)");

@@ -14,7 +14,8 @@ public sealed class RestVerb : Verb
     public override Outcome Run(Arguments arguments)
     {
         var (places, seed) = (arguments.Number("places", 12), arguments.Number("seed", 1));
-        List<ELevel> levels = [.. arguments.Subjects.Select(word => (ELevel)int.Parse(word, System.Globalization.CultureInfo.InvariantCulture))];
+        List<ELevel> levels =
+            [.. arguments.Subjects.Select(word => (ELevel)int.Parse(word, System.Globalization.CultureInfo.InvariantCulture))];
         var (checkedPlaces, faults) = (0, 0);
         foreach (var level in levels.Count > 0 ? levels : LevelTable.Designed)
         {

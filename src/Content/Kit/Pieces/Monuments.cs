@@ -10,7 +10,8 @@ public static class Monuments
         /// <summary>A model that stands on the spot, as solid as the box round it.</summary>
         public SceneObject Monument(Mesh mesh, float scale = 1)
         {
-            var monument = spot.Clear(mesh.Bounds.HalfSize.OnPlane(Vector3.Up).Length() * scale * 0.8f).AddFading("Monument", mesh);
+            var footprint = mesh.Bounds.HalfSize.OnPlane(Vector3.Up).Length() * scale * 0.8f;
+            var monument = spot.Clear(footprint).AddFading("Monument", mesh);
             monument.Transform.LocalScale = new Vector3(scale);
             monument.Add(new BoxCollider { Size = mesh.Bounds.Size, Center = mesh.Bounds.Center, Material = Masonry.Springy });
             return monument;

@@ -9,7 +9,9 @@ public static class LampPosts
     const float SwayDegrees = 8, SwaySeconds = 2.8f, PostRadius = 0.15f, PostHeight = 2.4f;
 
     static StateGraph Sway => field ??= new StateGraph(new Clip(Swinging, SwaySeconds, loops: true)
-        .Turn("", Vector3.Forward, (0, 0), (SwaySeconds / 4, SwayDegrees), (SwaySeconds * 3 / 4, -SwayDegrees), (SwaySeconds, 0)));
+        .Turn(
+            "", Vector3.Forward,
+            (0, 0), (SwaySeconds / 4, SwayDegrees), (SwaySeconds * 3 / 4, -SwayDegrees), (SwaySeconds, 0)));
 
     static Mesh LitLantern => field ??= WingLamps.Lantern(lit: true);
     static Mesh DarkLantern => field ??= WingLamps.Lantern(lit: false);

@@ -18,7 +18,8 @@ sealed class Trap(Collider collider, Component owner)
     public string Kind => owner.GetType().Name;
 
     /// <summary>The trap's kind, and what sets its rhythm.</summary>
-    public IEnumerable<string> Kinds => owner.SceneObject.Components.OfType<LaserPattern>().Any() ? [Kind, nameof(LaserPattern)] : [Kind];
+    public IEnumerable<string> Kinds =>
+        owner.SceneObject.Components.OfType<LaserPattern>().Any() ? [Kind, nameof(LaserPattern)] : [Kind];
 
     bool IsArmed => collider.IsAlive() && collider.IsRunning && owner is not SharpSpine { IsOpen: false };
 
