@@ -10,7 +10,7 @@ public sealed class Mixer
 
     readonly Lock gate = new();
     readonly Channel[] channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new Channel())];
-    readonly Dictionary<Playlist, SoundGroup> keptSongs = [];
+    readonly Dictionary<Playlist, (SoundGroup Current, SoundGroup? Before)> keptSongs = [];
     readonly Studio studio = new();
     readonly Limiter limiter = new();
     float master, targetMaster;
@@ -30,10 +30,15 @@ public sealed class Mixer
                 Steer(channel);
             foreach (var playlist in AudioManager.Playlists)
             {
-                Admit(playlist.Voices);
-                KeepOnlyCurrentSong(playlist);
+                // A song that is fading out plays on in its channel, but one that has lost it stays silent: it may have
+                // been forgotten, and would be made again for nothing.
+                if (playlist.Voices is [.., var current])
+                    Admit(current);
+                KeepRecentSongs(playlist);
             }
-            Admit(AudioManager.Voices);
+            var voices = AudioManager.Voices;
+            for (var i = 0; i < voices.Count; i++)
+                Admit(voices[i]);
         }
     }
 
@@ -67,14 +72,10 @@ public sealed class Mixer
     }
 
     /// <summary>A short sound gets one chance of a channel; a loop gets one whenever it comes within earshot.</summary>
-    void Admit(IReadOnlyList<Voice> voices)
+    void Admit(Voice voice)
     {
-        for (var i = 0; i < voices.Count; i++)
-        {
-            var voice = voices[i];
-            if (voice is { NeedsChannel: true, IsPlaying: true, IsPaused: false })
-                voice.NeedsChannel = !TryStart(voice) && voice.Loops;
-        }
+        if (voice is { NeedsChannel: true, IsPlaying: true, IsPaused: false })
+            voice.NeedsChannel = !TryStart(voice) && voice.Loops;
     }
 
     bool TryStart(Voice voice)
@@ -108,13 +109,23 @@ public sealed class Mixer
         return true;
     }
 
-    /// <summary>A song is larger than all effects together. One that is fading out lives on in its channel.</summary>
-    void KeepOnlyCurrentSong(Playlist playlist)
+    /// <summary>
+    /// A song is larger than all effects together, so a playlist keeps only the current one and the one before it, to
+    /// which the game mostly comes back, as from a level to the map. One that is fading out lives on in its channel.
+    /// </summary>
+    void KeepRecentSongs(Playlist playlist)
     {
         if (playlist.Voices is not [.., { Group: var song }])
             return;
-        if (keptSongs.TryGetValue(playlist, out var kept) && kept != song)
-            studio.Forget(kept);
-        keptSongs[playlist] = song;
+        if (!keptSongs.TryGetValue(playlist, out var kept))
+        {
+            keptSongs[playlist] = (song, null);
+        }
+        else if (kept.Current != song)
+        {
+            if (kept.Before is { } oldest && oldest != song)
+                studio.Forget(oldest);
+            keptSongs[playlist] = (song, kept.Current);
+        }
     }
 }

@@ -5,13 +5,14 @@ public sealed class MixerTests : EngineTest
     const int BlockFrames = Recording.Rate / 50;
 
     readonly Mixer mixer;
+    readonly Dictionary<string, int> takesMade = [];
 
     public MixerTests()
     {
         FrameTime = (float)BlockFrames / Recording.Rate;
         AudioManager.Register(Steady("hum", 0.5f));
         AudioManager.Register(Steady("ding", 0.1f, loops: false));
-        AudioManager.Register(new Playlist("music", [Steady("high", 0.4f), Steady("low", -0.4f)]));
+        AudioManager.Register(new Playlist("music", [Steady("high", 0.4f), Steady("low", -0.4f), Steady("mid", 0.2f)]));
         mixer = new Mixer();
         FinishRecordings();
         Hear(0.1f);
@@ -89,6 +90,45 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
+    public void SongsAreMadeOnceForAWayThereAndBack()
+    {
+        var playlist = AudioManager.FindPlaylist("music")!;
+        foreach (var song in new[] { "high", "low", "high", "low" })
+        {
+            playlist.Play(song);
+            Hear(0.02f);
+            FinishRecordings();
+            Hear(1.2f);
+        }
+        Assert.Equal(1, takesMade["high"]);
+        Assert.Equal(1, takesMade["low"]);
+    }
+
+    [Fact]
+    public void AForgottenSongIsNotMadeAgainForTheVoiceThatFadesItOut()
+    {
+        var playlist = AudioManager.FindPlaylist("music")!;
+        playlist.Play("high");
+        Hear(0.02f);
+        FinishRecordings();
+        Hear(1);
+        foreach (var song in new[] { "low", "mid" })
+        {
+            playlist.Play(song);
+            Hear(0.02f);
+            FinishRecordings();
+        }
+        // Silence takes the fading songs' channels; when the sound comes back, only the current song asks again.
+        playlist.Volume = 0;
+        Hear(0.1f);
+        playlist.Volume = 1;
+        Hear(0.1f);
+        FinishRecordings();
+        Assert.Equal(1, takesMade["high"]);
+        Assert.Equal(0.2f, Hear(1.2f)[^1].X, 0.001f);
+    }
+
+    [Fact]
     public void MixingAllocatesNothing()
     {
         AudioManager.Listener = Scene.Add("Ears").Add<SoundListener>();
@@ -106,10 +146,15 @@ public sealed class MixerTests : EngineTest
     }
 
     /// <summary>A second of one level, so that the mix shows the gains and nothing else.</summary>
-    static SoundGroup Steady(string name, float level, bool loops = true) => new(name, 1)
+    SoundGroup Steady(string name, float level, bool loops = true) => new(name, 1)
     {
         Loops = loops,
-        Record = _ => new Recording([.. Enumerable.Repeat((short)(level * short.MaxValue), Recording.Rate)], channels: 1),
+        Record = _ =>
+        {
+            lock (takesMade)
+                takesMade[name] = takesMade.GetValueOrDefault(name) + 1;
+            return new Recording([.. Enumerable.Repeat((short)(level * short.MaxValue), Recording.Rate)], channels: 1);
+        },
     };
 
     void FinishRecordings() => SpinWait.SpinUntil(() => !mixer.IsPreparing);
