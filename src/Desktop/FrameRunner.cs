@@ -16,6 +16,7 @@ public sealed class FrameRunner : IDisposable
     {
         (this.window, this.loop) = (window, loop);
         window.WaitForRefresh(waitsForRefresh);
+        Stage.SceneReplacing += OnSceneReplacing;
         Stage.SceneLoaded += OnSceneLoaded;
     }
 
@@ -41,8 +42,18 @@ public sealed class FrameRunner : IDisposable
 
     public void Dispose()
     {
+        Stage.SceneReplacing -= OnSceneReplacing;
         Stage.SceneLoaded -= OnSceneLoaded;
         sound?.Dispose();
+    }
+
+    /// <summary>
+    /// Between the old scenes and the new one, the memory of the old goes back, so that the build does not stand on it.
+    /// </summary>
+    void OnSceneReplacing()
+    {
+        window.ReleaseMeshes();
+        LoadTidying.TidyNow();
     }
 
     /// <summary>What the replaced scenes showed goes before the tidying that follows, not a second or more after it.</summary>

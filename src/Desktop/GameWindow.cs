@@ -57,6 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="FrameRenderer.ForgetUnused"/>
     internal void ForgetUnused() => renderer.ForgetUnused();
 
+    /// <inheritdoc cref="FrameRenderer.ReleaseMeshes"/>
+    internal void ReleaseMeshes() => renderer.ReleaseMeshes();
+
     internal void WaitForRefresh(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 
     internal void ShowIcon() => WindowIcon.Apply(window);

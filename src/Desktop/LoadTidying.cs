@@ -25,6 +25,12 @@ internal static partial class LoadTidying
     {
         if (framesUntilTidying < 0 || !isDrawn || framesUntilTidying-- > 0)
             return;
+        TidyNow();
+    }
+
+    /// <summary>Compacts the heap and hands the C heap's free pages back.</summary>
+    public static void TidyNow()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         try
         {

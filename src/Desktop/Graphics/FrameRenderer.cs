@@ -40,6 +40,9 @@ internal sealed class FrameRenderer
         renderTextures.SweepSoon();
     }
 
+    /// <summary>Lets the graphics card drop every mesh now; the few that are still shown go up again when next drawn.</summary>
+    public void ReleaseMeshes() => scenePass.ReleaseMeshes();
+
     public void DrawToWindow() => Draw(new Surface(0, Display.Width, Display.Height));
 
     public Picture DrawToPicture()

@@ -36,6 +36,14 @@ internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make, Action<TV
     /// </summary>
     public void SweepSoon() => hurriedSweeps = 2;
 
+    /// <summary>Releases every entry at once; those still wanted are made again when next asked for.</summary>
+    public void Clear()
+    {
+        foreach (var (_, entry) in entries)
+            release(entry.Value);
+        entries.Clear();
+    }
+
     public void EndFrame()
     {
         var sweeps = hurriedSweeps > 0 ? hurriedSweeps-- > 0 : ++frames % SweepInterval == 0;

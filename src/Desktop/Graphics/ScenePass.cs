@@ -57,6 +57,9 @@ internal sealed class ScenePass(GL gl, ScreenCover screen)
     /// <inheritdoc cref="IdleCache{TKey, TValue}.SweepSoon"/>
     public void SweepSoon() => meshes.SweepSoon();
 
+    /// <inheritdoc cref="IdleCache{TKey, TValue}.Clear"/>
+    public void ReleaseMeshes() => meshes.Clear();
+
     void Upload(in FrameUniforms uniforms)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameUniforms);

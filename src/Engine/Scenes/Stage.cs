@@ -10,6 +10,13 @@ public static class Stage
         remove => State.Loaded -= value;
     }
 
+    /// <summary>Raised once the scenes that a new one replaces are gone, before it is built.</summary>
+    public static event Action SceneReplacing
+    {
+        add => State.Replacing += value;
+        remove => State.Replacing -= value;
+    }
+
     public static event Action<Scene> SceneUnloaded
     {
         add => State.Unloaded += value;
@@ -58,7 +65,10 @@ public static class Stage
     {
         // The scenes it replaces go first, so that the old and the new are never held at once.
         if (mode == LoadMode.Single)
+        {
             UnloadAll();
+            State.Replacing?.Invoke();
+        }
         var scene = new Scene(recipe.Name, recipe.Path);
         recipe.Build(scene);
         if (mode == LoadMode.Single)
@@ -138,6 +148,7 @@ public static class Stage
         public readonly Queue<SceneTask> Tasks = [];
         public Scene? Active;
         public Action<Scene, LoadMode>? Loaded;
+        public Action? Replacing;
         public Action<Scene>? Unloaded;
 
         public Run() => Scenes[0].Wake();

@@ -54,18 +54,19 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void ASingleLoadReplacesAllButTheLastingSceneAndAnAddedOneJoins()
+    public void ASingleLoadReplacesAllButTheLastingSceneBeforeItIsBuiltAndAnAddedOneJoins()
     {
         Stage.Register("Scenes/One", scene => scene.Add("one").Add(new Witness(heard)));
         Stage.Register("Scenes/Two", _ => { });
         var (old, lasting) = (Scene.Add("old"), Stage.Lasting.Add("lasting"));
         Stage.SceneLoaded += (scene, _) => heard.Add($"{scene}.loaded");
+        Stage.SceneReplacing += () => heard.Add(old.IsDestroyed ? "replacing" : "replacing too soon");
 
         Stage.Load("One");
         Stage.Load("Scenes/Two", LoadMode.Additive);
         Frames();
 
-        Assert.StartsWith("one.create one.enable One.loaded Two.loaded one.first", Heard);
+        Assert.StartsWith("replacing one.create one.enable One.loaded Two.loaded one.first", Heard);
         Assert.Equal("One", Stage.Active.Name);
         Assert.True(old.IsDestroyed && lasting.IsActive);
     }
