@@ -171,7 +171,7 @@ public sealed class TutorialTests : GameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheRollbackCountsCardKeepsClearOfItsRingWithTheStickOnEitherSide(bool leftStick)
+    public void TheRollbackCountsCardAndItsHintKeepClearOfItsRingWithTheStickOnEitherSide(bool leftStick)
     {
         const string card = "guide_undo_left";
         Preferences.LeftJoystick = leftStick;
@@ -182,6 +182,8 @@ public sealed class TutorialTests : GameTest
         var shown = Sight.All<Image>().Single(image => image.SceneObject.Name == card).Get<UiRect>().ScreenArea;
         var ring = Stage.FindAll<UiRect>().Single(rect => rect.SceneObject.Name == "Rim" && rect.SceneObject.IsActive);
         Assert.False(shown.Overlaps(ring.ScreenArea), $"The card at {shown} covers the ring at {ring.ScreenArea}.");
+        var hint = Stage.FindAll<UiRect>().Single(rect => rect.SceneObject.Name == "Click on").ScreenArea;
+        Assert.Equal(shown.Center.X, hint.Center.X, 0.5f);
     }
 
     [Fact]

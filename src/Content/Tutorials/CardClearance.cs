@@ -11,6 +11,9 @@ public sealed class CardClearance : Component
 
     Vector2? home;
 
+    /// <summary>How far the card stands from its own place, in its parent's units.</summary>
+    public Vector2 Shift { get; private set; }
+
     /// <summary>Whose shown children the card keeps clear of.</summary>
     public UiRect? Frames { get; set; }
 
@@ -42,6 +45,7 @@ public sealed class CardClearance : Component
             }
             shift = (placed.Center - start) / perUnit;
         }
+        Shift = shift;
         if (card.Position != home.Value + shift)
             card.Position = home.Value + shift;
     }

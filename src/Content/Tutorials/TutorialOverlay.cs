@@ -49,7 +49,7 @@ public sealed class TutorialOverlay
         Front = screen.Box("Front").Stretched();
         frames = screen.Group("Frames");
         frames.BlocksPointer = false;
-        hint = AddHint(screen);
+        hint = AddHint(screen, cards);
     }
 
     /// <summary>Holds the overlay, the tutorial itself and its triggers.</summary>
@@ -129,9 +129,10 @@ public sealed class TutorialOverlay
         return place;
     }
 
-    static CanvasGroup AddHint(Component screen)
+    static CanvasGroup AddHint(Component screen, Component cards)
     {
         var pill = screen.Pill("Click on", Tone.Dark, height: 60).CenteredOn(Anchor.Bottom, y: CardBottom - 20).Hidden();
+        pill.SceneObject.Add(new CardCompanion { Cards = cards.Get<UiRect>() });
         pill.Icon(Icons.Mouse, 34, Tone.Dark.Content);
         pill.Text("guide_continue", 32).Bold().Colored(Tone.Dark.Content);
         return pill.Add(new CanvasGroup { BlocksPointer = false });
