@@ -15,12 +15,17 @@ public sealed class TileTests : MechanismTest
         Play(level => level.Start((tile = level.Origin.RingTile()).Deck.Ahead(1)));
         List<bool> announced = [];
         SignalMgr.Instance.Subscribe<bool>(EGameEvent.SceneRotating, announced.Add);
+        var changes = 0;
+        tile.Drive.OnChangeState += _ => changes++;
 
         Turn(Ring.State4, Vector3.Left, tile.Drive.RotateLeft);
         Turn(Ring.State1, Vector3.Forward, tile.Drive.RotateRight);
         Assert.Equal([true, false, true, false], announced);
         Turn(Ring.State2, Vector3.Right, tile.Drive.RotateRight, tile.Drive.RotateRight);
         Turn(Ring.State1, Vector3.Forward, tile.Drive.RotateRight, tile.Drive.RotateLeft);
+        // A change of mind midway is one turn, which ends once.
+        Assert.Equal(4, changes);
+        Assert.Equal(4, announced.Count(turning => !turning));
 
         void Turn(Ring state, Vector3 heading, params Action[] calls)
         {

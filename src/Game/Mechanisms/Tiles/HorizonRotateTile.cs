@@ -6,6 +6,7 @@ public sealed class HorizonRotateTile : RotateTile<HorizonRotateTile.ETileState>
     public const string Left = "RotateLeft", Right = "RotateRight";
 
     static readonly ETileState[] stateArray = Enum.GetValues<ETileState>();
+    static readonly string[] restNames = Enum.GetNames<ETileState>();
 
     public ETileState initState;
 
@@ -29,6 +30,9 @@ public sealed class HorizonRotateTile : RotateTile<HorizonRotateTile.ETileState>
 
     public void OnRotateFinish()
     {
+        // Asked for the other turn midway, the tile leaves one turn for the other: only coming to rest ends it.
+        if (Array.IndexOf(restNames, Animator.State.Name) < 0)
+            return;
         DropWaitingTurns();
         _curStateIndex = _newStateIndex;
         LogState();
