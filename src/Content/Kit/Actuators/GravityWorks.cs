@@ -11,6 +11,11 @@ public static class GravityWorks
     /// <summary>A slant that the ball can still rest on would hardly show in the trees.</summary>
     const float LeanExaggeration = 2;
 
+    /// <summary>A moored balloon this small keeps its top below the goals at the top of the screen, seen from the start.</summary>
+    const float MooredBalloonScale = 0.75f;
+
+    static Mesh MooredBalloon => field ??= MeshBuilder.Make(m => m.Scale(MooredBalloonScale).Append(Charms.Balloon));
+
     extension(Spot spot)
     {
         /// <summary>
@@ -45,7 +50,7 @@ public static class GravityWorks
             var ground = spot.OwnGround;
             var plane = ground.Gravity as PlaneGravity ?? throw new InvalidOperationException("Only flat ground can pull askew.");
             var site = spot.Clear().Under(spot.Add("Slanted pull"));
-            site.Parent.AddPart("Balloon", Charms.Balloon);
+            site.Parent.AddPart("Balloon", MooredBalloon);
             var group = new GroupObjectRotateAngle.GroupObject
             {
                 groupParent = site.Parent.Transform,
