@@ -29,8 +29,8 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
     readonly Dice dice = new(seed * 1000 + (int)level);
     Driver? current;
     Hazards? hazards;
-    int deaths, restores, deathsAtRest, restoresAtRest;
-    Spot restoredAt;
+    int deaths, restores, stops, deathsAtRest, restoresAtRest;
+    Spot restoredAt, stoppedAt;
 
     public List<string> Faults { get; } = [];
     public int Places { get; private set; }
@@ -59,6 +59,7 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         var signals = SignalMgr.Instance;
         signals.Subscribe(EGameEvent.BallDied, () => deaths++);
         signals.Subscribe(EGameEvent.BallRestored, () => (restores, restoredAt) = (restores + 1, Spot.OfBall()));
+        signals.Subscribe(EGameEvent.PlayerBallStopped, () => (stops, stoppedAt) = (stops + 1, Spot.OfBall()));
         game.FramePassed += () => hazards?.Observe();
         try
         {
@@ -134,7 +135,7 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
     /// <param name="moment">When to let go, for a throw that must meet a trap as it cuts.</param>
     Ending? Throw(Driver game, Shot shot, Spot from, Func<bool>? moment = null)
     {
-        var (deathsBefore, restoresBefore) = (deaths, restores);
+        var (deathsBefore, restoresBefore, stopsBefore) = (deaths, restores, stops);
         var start = Ball;
         game.Aim(shot.Direction, shot.Strength, shot.Up);
         if (moment is not null && !game.TryUntil(moment, TrapPatience))
@@ -188,8 +189,10 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         Deaths++;
         Noted?.Invoke($"dies at {Text(Ball)}");
         Mend(game, restoresBefore);
-        if (restores > restoresBefore && from.Distance(restoredAt) > BackWithin)
-            Fault($"a death from {from} was restored to {restoredAt}");
+        // A ball that came to rest before it died, if only in the same step, died at rest: it comes back where it rested.
+        var (home, how) = stops > stopsBefore ? (stoppedAt, "at rest at") : (from, "from");
+        if (restores > restoresBefore && home.Distance(restoredAt) > BackWithin)
+            Fault($"a death {how} {home} was restored to {restoredAt}");
         if (!AwaitAim(game, "after a death"))
             return null;
         return Ending.Dies;
