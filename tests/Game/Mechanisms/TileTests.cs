@@ -42,11 +42,15 @@ public sealed class TileTests : MechanismTest
         Machine<HorizonVerticalRotateTile> tile = null!;
         Play(level => tile = level.Start().Straight(4).Edge.Ahead(1.5f).FlipTile(start: Flip.InitialState));
         var (spin, flip) = ((Action)tile.Drive.RotateHorizontal, (Action)tile.Drive.RotateVertical);
+        var copiedTurns = 0;
+        Stage.FindAll<HorizonVerticalRotateTile>().Single(each => each.IsPreviewCopy).OnStartRotate.Listen(() => copiedTurns++);
 
         Turn(Flip.Horizontal, Vector3.Up, Vector3.Back, () => Tap(Key.T));
         Turn(Flip.Both, Vector3.Down, Vector3.Forward, flip);
         Turn(Flip.Vertical, Vector3.Down, Vector3.Back, spin, spin);
         Turn(Flip.InitialState, Vector3.Up, Vector3.Forward, spin, flip);
+        // The copy in the preview is posed by its mirror, and the key is not for it.
+        Assert.Equal(0, copiedTurns);
 
         void Turn(Flip state, Vector3 up, Vector3 heading, params Action[] calls)
         {

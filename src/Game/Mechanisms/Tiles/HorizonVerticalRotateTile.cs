@@ -74,9 +74,10 @@ public sealed class HorizonVerticalRotateTile
         RestAt(row, column);
     }
 
+    /// <summary>The key turns the tile in play; its copy in the preview makes no turns of its own.</summary>
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(Key.T))
+        if (Keyboard.WasPressed(Key.T) && !this.IsPreviewCopy)
             RotateHorizontal();
     }
 
