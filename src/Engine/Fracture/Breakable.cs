@@ -119,6 +119,6 @@ public sealed class Breakable : Component
             shard.Add(new MeshRenderer { Mesh = cell.Surface(isInner: false, middle) }),
             shard.Add(new MeshRenderer { Mesh = cell.Surface(isInner: true, middle) }),
             shard.Add(new Body { Mass = mass, AngularDrag = ShardSpinDrag }),
-            shard.Add(new HullCollider { Mesh = cell.Corners(middle) }));
+            shard.Add(new HullCollider { Mesh = cell.Shell(middle) }));
     }
 }

@@ -8,21 +8,24 @@ internal sealed partial class Solid
     readonly List<Vector3> rim = [];
     readonly List<Vertex> kept = [];
 
-    /// <summary>Cuts off what lies in front of a plane, and closes the wound with a new face.</summary>
-    void KeepBehind(Vector3 point, Vector3 normal, Color innerColor)
+    /// <summary>Cuts off what lies in front of a plane, and closes the wound with a new face. False if nothing was.</summary>
+    bool KeepBehind(Vector3 point, Vector3 normal, Color innerColor)
     {
         var plane = new Plane(normal, -Vector3.Dot(normal, point));
         rim.Clear();
-        var count = 0;
+        var (count, wasCut) = (0, false);
         for (var i = 0; i < faces.Count; i++)
         {
-            if (Clip(faces[i].Corners, plane) is { } corners)
+            var corners = Clip(faces[i].Corners, plane);
+            wasCut |= corners != faces[i].Corners;
+            if (corners is not null)
                 faces[count++] = faces[i] with { Corners = corners };
         }
         faces.RemoveRange(count, faces.Count - count);
 
         if (Outline(rim, normal) is { Count: >= 3 } outline)
             faces.Add(new Face([.. outline.ConvertAll(corner => new Vertex(corner, normal, innerColor))], IsInner: true));
+        return wasCut;
     }
 
     /// <summary>What is left of a face, if anything. Where its edges cross the plane is added to the rim.</summary>

@@ -9,7 +9,10 @@ internal sealed partial class Solid
 
     readonly List<Face> faces;
 
-    Solid(List<Face> faces) => this.faces = faces;
+    /// <summary>Which every cut of it is as well.</summary>
+    readonly bool isConvex;
+
+    Solid(List<Face> faces, bool isConvex) => (this.faces, this.isConvex) = (faces, isConvex);
 
     public float Volume => Weigh().Volume;
 
@@ -24,7 +27,7 @@ internal sealed partial class Solid
         List<Face> faces = new(scaled.TriangleCount);
         for (var rest = scaled.Indices; !rest.IsEmpty; rest = rest[3..])
             faces.Add(new Face([scaled.Vertices[rest[0]], scaled.Vertices[rest[1]], scaled.Vertices[rest[2]]], IsInner: false));
-        return new Solid(faces);
+        return new Solid(faces, Hull.IsConvex(scaled));
     }
 
     /// <summary>For each site, the part of the solid that is nearer to it than to any other.</summary>
@@ -36,11 +39,15 @@ internal sealed partial class Solid
         {
             // The nearest sites take away the most, which leaves little for the others to look at.
             Array.Sort(others, (a, b) => Vector3.DistanceSquared(a, site).CompareTo(Vector3.DistanceSquared(b, site)));
-            var cell = new Solid([.. faces]);
+            var cell = new Solid([.. faces], isConvex);
+            var reach = cell.Reach(site);
             foreach (var other in others)
             {
-                if (!(other - site).IsNearZero)
-                    cell.KeepBehind((site + other) / 2, (other - site).Normalized, innerColor);
+                // Halfway to the other site is beyond the cell's farthest corner, and so it is for all the rest.
+                if (Vector3.Distance(site, other) / 2 > reach)
+                    break;
+                if (!(other - site).IsNearZero && cell.KeepBehind((site + other) / 2, (other - site).Normalized, innerColor))
+                    reach = cell.Reach(site);
             }
             if (cell.Volume > LeastVolume)
                 cells.Add(cell);
@@ -71,12 +78,23 @@ internal sealed partial class Solid
     }
 
     /// <summary>The faces that cuts have made, or else those that it had before, round a new origin.</summary>
-    public Mesh Surface(bool isInner, Vector3 origin)
+    public Mesh Surface(bool isInner, Vector3 origin) => Meshed(face => face.IsInner == isInner, origin);
+
+    /// <summary>All its faces round a new origin, for a hull collider, which need not grow a hull round them.</summary>
+    public Mesh Shell(Vector3 origin)
+    {
+        var shell = Meshed(_ => true, origin);
+        if (isConvex)
+            Hull.KnowConvex(shell);
+        return shell;
+    }
+
+    Mesh Meshed(Func<Face, bool> takes, Vector3 origin)
     {
         var batch = new MeshBatch();
         foreach (var face in faces)
         {
-            for (var i = 0; face.IsInner == isInner && i < face.Corners.Length; i++)
+            for (var i = 0; takes(face) && i < face.Corners.Length; i++)
             {
                 var index = batch.Add(face.Corners[i] with { Position = face.Corners[i].Position - origin });
                 if (i >= 2)
@@ -86,16 +104,15 @@ internal sealed partial class Solid
         return batch.CopyTo(new Mesh());
     }
 
-    /// <summary>A mesh without triangles, for a hull.</summary>
-    public Mesh Corners(Vector3 origin)
+    float Reach(Vector3 point)
     {
-        var batch = new MeshBatch();
+        var farthest = 0f;
         foreach (var face in faces)
         {
             foreach (var corner in face.Corners)
-                batch.Add(corner with { Position = corner.Position - origin });
+                farthest = MathF.Max(farthest, Vector3.DistanceSquared(point, corner.Position));
         }
-        return batch.CopyTo(new Mesh());
+        return MathF.Sqrt(farthest);
     }
 
     (float Volume, Vector3 Middle) Weigh()

@@ -51,6 +51,27 @@ public sealed class BreakableTests : EngineTest
         Assert.All(shards, shard => Assert.InRange(shard.Body.Position.Y, 0, 2));
     }
 
+    [Theory]
+    [InlineData("bevelled block")]
+    [InlineData("smooth ball")]
+    public void AShardMeetsThingsWhereAHullGrownRoundItWould(string shape)
+    {
+        var (random, thing) = (new Random(3), Add(Shapes[shape]));
+        foreach (var shard in thing.BreakAt(Vector3.Zero)!.Value.Shards)
+        {
+            var place = shard.SceneObject.Transform;
+            // Its points alone, which leave the hull to be grown.
+            var corners = new Mesh([.. shard.Outer.Mesh!.Vertices, .. shard.Inner.Mesh!.Vertices], []);
+            var grown = Scene.Add("Grown", place.Position).Add(new HullCollider { Mesh = corners });
+            for (var probe = 0; probe < 40; probe++)
+            {
+                var point = place.Position + new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 4 - Vector3.One * 2;
+                Near.Equal(grown.ClosestPoint(point), shard.Collider.ClosestPoint(point), 2e-3f);
+            }
+            grown.SceneObject.DestroyNow();
+        }
+    }
+
     static Breakable Add(Mesh mesh)
     {
         var thing = Scene.Add("Thing");

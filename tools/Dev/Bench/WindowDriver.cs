@@ -47,12 +47,14 @@ public sealed class WindowDriver : BenchDriver
     {
         var (before, processor, thread) =
             (GC.GetAllocatedBytesForCurrentThread(), ProcessorTime.OfProcess, ProcessorTime.OfThisThread);
-        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var (compiled, paused) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.GetTotalPauseDuration());
         var frame = runner.Run(FrameTime, draws: Clock.Frame % DrawsEvery == 0)
             ?? throw new FatalException("The window was closed.");
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         (processor, thread) = (ProcessorTime.OfProcess - processor, ProcessorTime.OfThisThread - thread);
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
-        record?.Add(new FrameCost(frame.GameSeconds * 1e3, frame.DrawSeconds * 1e3, bytes, processor, thread, compiled));
+        var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+        record?.Add(
+            new FrameCost(frame.GameSeconds * 1e3, frame.DrawSeconds * 1e3, bytes, processor, thread, compiled, collecting));
     }
 }

@@ -20,7 +20,7 @@ internal sealed class Hull
 
     Hull(Mesh mesh)
     {
-        gridStep = (mesh.Bounds.Size.Length() + 2 * LeastThickness) / GridSteps;
+        gridStep = GridStep(mesh);
         HashSet<Vector3> points = [];
         foreach (var vertex in mesh.Vertices)
             points.Add(vertex.Position);
@@ -32,17 +32,62 @@ internal sealed class Hull
         {
             var (a, b, c) = (face.A.Position, face.B.Position, face.C.Position);
             points.UnionWith([a, b, c]);
-            var width = Vector3.Cross(b - a, c - a).Length() / MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c));
-            if (width > Fineness * gridStep)
+            if (Width(a, b, c) > Fineness * gridStep)
                 facets.Add(new Facet(a, b, c));
         }
         (Corners, Facets) = ([.. points], [.. facets]);
     }
 
+    Hull(Vector3[] corners, Facet[] facets) => (Corners, Facets) = (corners, facets);
+
     public Vector3[] Corners { get; }
     public Facet[] Facets { get; }
 
     public static Hull Of(Mesh mesh) => Known[mesh];
+
+    /// <summary>Whether no corner of a mesh stands in front of any of its triangles.</summary>
+    public static bool IsConvex(Mesh mesh)
+    {
+        var slack = Fineness * GridStep(mesh);
+        foreach (var facet in FacetsOf(mesh, slack))
+        {
+            foreach (var vertex in mesh.Vertices)
+            {
+                if (facet.HeightOf(vertex.Position) > slack)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Takes the triangles of a mesh that closes a convex shape for its hull, as the cells of a break are: that is much
+    /// quicker than growing one.
+    /// </summary>
+    public static void KnowConvex(Mesh mesh)
+    {
+        HashSet<Vector3> corners = [];
+        foreach (var vertex in mesh.Vertices)
+            corners.Add(vertex.Position);
+        Known.Keep(mesh, new Hull([.. corners], [.. FacetsOf(mesh, Fineness * GridStep(mesh))]));
+    }
+
+    static IEnumerable<Facet> FacetsOf(Mesh mesh, float leastWidth)
+    {
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position,
+                mesh.Vertices[mesh.Indices[i + 2]].Position);
+            if (Width(a, b, c) > leastWidth)
+                yield return new Facet(a, b, c);
+        }
+    }
+
+    static float GridStep(Mesh mesh) => (mesh.Bounds.Size.Length() + 2 * LeastThickness) / GridSteps;
+
+    /// <summary>How far a triangle's far corner is from its longest side through the first.</summary>
+    static float Width(Vector3 a, Vector3 b, Vector3 c) =>
+        Vector3.Cross(b - a, c - a).Length() / MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c));
 
     List<Face> Grow(List<Vector3> positions)
     {

@@ -17,5 +17,8 @@ internal sealed class MeshCache<T>(Func<Mesh, T> make)
         }
     }
 
+    /// <summary>For what was worked out in some quicker way.</summary>
+    public void Keep(Mesh mesh, T value) => entries.AddOrUpdate(mesh, new Entry(mesh.Version, value));
+
     sealed record Entry(int Version, T Value);
 }
