@@ -77,16 +77,16 @@ public abstract partial class Collider : PhysicsPart
         }
     }
 
-    /// <summary>Lets two colliders pass through each other unnoticed, or meet again.</summary>
-    public void Ignore(Collider other, bool ignore = true)
+    /// <summary>Lets two colliders pass through each other unnoticed.</summary>
+    public void Ignore(Collider other)
     {
         foreach (var (one, another) in (ReadOnlySpan<(Collider, Collider)>)[(this, other), (other, this)])
         {
             one.ignored?.RemoveAll(known => known == another || known.IsDestroyed);
-            if (ignore)
-                (one.ignored ??= []).Add(another);
-            one.Disturb();
+            (one.ignored ??= []).Add(another);
         }
+        if (Proxy.IsListed && other.Proxy.IsListed)
+            World!.Reacquaint(this, other);
     }
 
     internal bool CanMeet(Collider other) =>

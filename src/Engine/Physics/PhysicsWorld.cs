@@ -120,6 +120,22 @@ public sealed partial class PhysicsWorld
         neighbours.RemoveRange(first, neighbours.Count - first);
     }
 
+    /// <summary>
+    /// Makes two colliders take a fresh look at each other and at nothing else, which is all that letting them pass
+    /// through each other changes: a break may do that for every shard it makes.
+    /// </summary>
+    internal void Reacquaint(Collider a, Collider b)
+    {
+        foreach (var (one, other) in (ReadOnlySpan<(Collider, Collider)>)[(a, b), (b, a)])
+        {
+            one.HasStrayed = true;
+            if (other.Proxy.IsIn(Triggers) || !one.IsLoose)
+                continue;
+            one.Owner!.WakeUp();
+            one.Owner.ForgetContactsWith(other);
+        }
+    }
+
     internal void WakeNear(Collider collider)
     {
         if (!collider.IsSolid)
