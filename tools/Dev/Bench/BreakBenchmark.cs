@@ -18,7 +18,7 @@ public sealed class BreakBenchmark : Benchmark
         var frames = BowlThroughWalls(game);
         foreach (var (index, frame) in frames.Index().OrderByDescending(numbered => numbered.Item.Work).Take(5))
             settings.Trace(
-                $"frame {index} of the throw: {frame.Work:0.0} ms, {frame.Compiled} methods compiled, {frame.Bytes} bytes, {frame.Collecting:0.0} ms collecting, {frame.GameThread:0.0} ms on the processor");
+                $"frame {index} of the throw: {frame.Work:0.0} ms, {frame.Compiled} methods compiled, {frame.Bytes} bytes, {frame.Collecting:0.0} ms collecting, {frame.GameThread:0.0} ms on the game thread, drawing included");
         game.LeaveLevel();
         var mesh = BreakableModels.IceBlock(new Vector3(3, 1.8f, 0.6f));
         var cost = Cost.MedianOf([.. Enumerable.Range(0, Breaks).Select(_ => BreakWall(mesh))]);
