@@ -30,6 +30,7 @@ public sealed class MemoryBenchmark : Benchmark
             settings.Trace($"{level}: {resident:0} MiB resident, {heap:0} of heap, peak {Peak:0}");
             game.LeaveLevel();
         }
+        settings.Trace($"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled while running, {System.Runtime.JitInfo.GetCompiledILBytes() >> 10} KiB of their IL");
         game.CheckLog();
         return [new Figure($"peak resident over {settings.Levels.Count()} levels", Peak, "MiB").AtMost(250)];
     }
