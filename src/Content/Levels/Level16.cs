@@ -22,13 +22,13 @@ public sealed class Level16 : LevelDesign
             ..m........k....
             .....===========
             ....========F==E
-            ..f.============
-            ....===~~~~..h..
-             ...===~~~~~...
-            ....===~~~~~a..
-            .*..===~~~~.2.
-            ....=S=....*.
-             ...===..^.
+            ..f.=======K====
+            ....===~~~~.....
+             ...===~~~~~.h..
+            ....===~~~~~..a.
+            .*..===~~~~~.2..
+            ....=S=........
+             .*.===..^.
                .===.
             """);
         level.Start(farm['S']);
@@ -39,6 +39,8 @@ public sealed class Level16 : LevelDesign
         level.Goal(farm['F'].Flag());
         farm['S'].Ahead(2).EnergyRow(count: 3);
         farm['k'].Fence(9);
+        farm['K'].Behind(0.6f).Snowbank(9);
+        farm['K'].Right(0.8f).Behind(2.25f).Turn(90).Snowbank(3.5f);
 
         // The peaks would stand between the camera and a cat that has passed them, so they are only seen from the front.
         farm['p'].Ahead(0.3f).Left(1).Clear(2.2f).Tilt(90).OneSided().Tilt(-90).Decor(FrostLandmarks.Peaks);
