@@ -14,7 +14,7 @@ public sealed class Level16 : LevelDesign
         level.PlayElevation = 32;
 
         // The flag is behind the pond, and a fence keeps the cat off it from the north. A throw straight up the road is
-        // blown round to it.
+        // blown round to it. A cat that skims the pond would leap its far shore, so that shore is banked with snow.
         var farm = level.Origin.Island("""
                 .......
              .......p.....
@@ -39,7 +39,8 @@ public sealed class Level16 : LevelDesign
         level.Goal(farm['F'].Flag());
         farm['S'].Ahead(2).EnergyRow(count: 3);
         farm['k'].Fence(9);
-        farm['K'].Behind(0.6f).Snowbank(9);
+        farm['K'].Left(2).Behind(0.6f).Snowbank(5);
+        farm['K'].Right(2.5f).Behind(0.5f).Fence(4);
         farm['K'].Right(0.8f).Behind(2.25f).Turn(90).Snowbank(3.5f);
 
         // The peaks would stand between the camera and a cat that has passed them, so they are only seen from the front.
