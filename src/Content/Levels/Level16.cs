@@ -22,9 +22,9 @@ public sealed class Level16 : LevelDesign
             ..m........k....
             .....===========
             ....========F==E
-            ..f.=======K====
+            ..f.=======K==H=
             ....===~~~~.....
-             ...===~~~~~.h..
+             ...===~~~~~....
             ....===~~~~~..a.
             .*..===~~~~~.2..
             ....=S=........
@@ -92,9 +92,11 @@ public sealed class Level16 : LevelDesign
         cliff['k'].Turn(90).Fence(3);
         cliff.Ground.Foliage = 0;
 
-        // The way back, for whatever has been missed.
-        cliff['P'].Cannon(to: farm['h']);
-        farm['h'].Cushion(2, 2);
+        // The way back, for whatever has been missed. It lands by the brink, where it also stops a cat blown hard along
+        // the fence, which the draught over the chasm would toss up and down for a long while.
+        var landing = farm['H'].Right(0.5f).Ahead(0.5f);
+        cliff['P'].Cannon(to: landing);
+        landing.Cushion(2, 2);
 
         level.Purge(farm['a'].Rooster(), ledge['b'].Rooster(), cliff['c'].Rooster(cliff['c'].Left(4)));
         farm['2'].Treasure();
