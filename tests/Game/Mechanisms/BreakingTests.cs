@@ -39,6 +39,7 @@ public sealed class BreakingTests : MechanismTest
     }
 
     [Theory]
+    [InlineData(0.45f, 5.9f, 6.2f)]
     [InlineData(0.5f, 1.4f, 1.6f)]
     [InlineData(0.85f, 14, 20)]
     public void APlatformCarriesAQuickCatOverAndASlowOneIsPutBackOnFirmGround(float strength, float nearest, float farthest)

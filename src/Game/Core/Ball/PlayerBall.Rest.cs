@@ -120,7 +120,8 @@ public abstract partial class PlayerBall
 
     void CheckBallStop(float deltaTime)
     {
-        if (!IsVelocityTooSmall() || _connectedBody?.Find<IGivesWay>() is not null)
+        // A sinking slab drops away from under the ball for a step now and then, so the step before counts as well.
+        if (!IsVelocityTooSmall() || (_connectedBody ?? _previousConnectedBody)?.Find<IGivesWay>() is not null)
             return;
         UpdateQuietTime(deltaTime);
         // A ramp stands for the steps of a stair, on one of which a slow ball stays, instead of creeping down for long.
