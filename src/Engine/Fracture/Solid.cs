@@ -9,7 +9,7 @@ internal sealed partial class Solid
 
     readonly List<Face> faces;
 
-    /// <summary>Which every cut of it is as well.</summary>
+    /// <summary>Whether it has no hollows; every cut of such a solid has none either.</summary>
     readonly bool isConvex;
 
     Solid(List<Face> faces, bool isConvex) => (this.faces, this.isConvex) = (faces, isConvex);

@@ -21,9 +21,7 @@ internal sealed class Hull
     Hull(Mesh mesh)
     {
         gridStep = GridStep(mesh);
-        HashSet<Vector3> points = [];
-        foreach (var vertex in mesh.Vertices)
-            points.Add(vertex.Position);
+        var points = PositionsOf(mesh);
 
         List<Facet> facets = [];
         var faces = Grow([.. points]);
@@ -64,12 +62,15 @@ internal sealed class Hull
     /// Takes the triangles of a mesh that closes a convex shape for its hull, as the cells of a break are: that is much
     /// quicker than growing one.
     /// </summary>
-    public static void KnowConvex(Mesh mesh)
+    public static void KnowConvex(Mesh mesh) =>
+        Known.Keep(mesh, new Hull([.. PositionsOf(mesh)], [.. FacetsOf(mesh, Fineness * GridStep(mesh))]));
+
+    static HashSet<Vector3> PositionsOf(Mesh mesh)
     {
-        HashSet<Vector3> corners = [];
+        HashSet<Vector3> positions = [];
         foreach (var vertex in mesh.Vertices)
-            corners.Add(vertex.Position);
-        Known.Keep(mesh, new Hull([.. corners], [.. FacetsOf(mesh, Fineness * GridStep(mesh))]));
+            positions.Add(vertex.Position);
+        return positions;
     }
 
     static IEnumerable<Facet> FacetsOf(Mesh mesh, float leastWidth)
