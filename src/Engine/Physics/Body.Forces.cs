@@ -18,8 +18,6 @@ public sealed partial class Body
         set => SetMotion(ref state.Motion.Angular, value);
     }
 
-    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCenterOfMass);
-
     /// <summary>Takes away its motion, and the forces that wait for the next step.</summary>
     public void Stop() => state.Motion = state.Load = state.Blow = default;
 
