@@ -102,6 +102,35 @@ public sealed class GroundTests : GameTest
         Assert.True(Camera.Main!.Transform.Position.Y > 1);
     }
 
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, -1, 1)]
+    [InlineData(-1, -1, -1)]
+    public void AFullThrowAtACornerStoneOfACubeBouncesOffItInsteadOfRollingOverTheCorner(float x, float y, float z)
+    {
+        Vector3 corner = default;
+        PlayLevel(level =>
+        {
+            var cube = Bare(level.Origin.Cube(8));
+            var tip = cube.Toward(new Vector3(x, y, z));
+            cube.CornerStone(tip.Position);
+            level.Start(cube.Toward(new Vector3(0, y, 0)).Facing(tip));
+            corner = tip.Position;
+        });
+
+        Throw(corner - BallPosition, strength: 1);
+        var nearest = float.MaxValue;
+        Until(() => LevelBall.Throwing);
+        Until(() =>
+        {
+            nearest = MathF.Min(nearest, Vector3.Distance(BallPosition, corner));
+            return !LevelBall.Throwing;
+        }, patience: 6);
+
+        Assert.False(LevelManager.Instance.IsBallDied);
+        Assert.InRange(nearest, 1.5f, 8);
+    }
+
     [Fact]
     public void SpotsWalkRoundEdgesAndCurves()
     {

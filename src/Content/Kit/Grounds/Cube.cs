@@ -1,7 +1,7 @@
 namespace Tumblecat.Content.Kit;
 
 /// <summary>A box with rounded edges, rolled on on all six faces.</summary>
-public sealed class Cube : RoundGround
+public sealed partial class Cube : RoundGround
 {
     /// <summary>The radius of its edges.</summary>
     const float Rounding = 1;
