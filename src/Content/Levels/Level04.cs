@@ -89,18 +89,14 @@ public sealed class Level04 : LevelDesign
 
     /// <summary>
     /// Walls the inside of the road's turn, from the corner of the face towards its middle, so that the ball has to be
-    /// brought round the wall's head before it can take the turn. A pillar seated on the rounded corner beyond the wall's
-    /// foot stops it slipping round that end instead.
+    /// brought round the wall's head before it can take the turn. A stone capping the cube's corner beyond the wall's foot
+    /// stops it slipping round that end instead; the fences of the two faces beyond end against the stone too.
     /// </summary>
     static void WallCorner(Cube cube, Spot middle, float turn)
     {
-        const float Rounding = 1, Head = 2, PillarWidth = 1.4f, PillarHeight = 1;
+        const float Rounding = 1, Head = 2;
         var (towardCorner, foot) = (middle.Turn(turn * 1.5f), (Size / 2 - Rounding) * MathF.Sqrt(2));
         towardCorner.Ahead((Head + foot) / 2).Turn(90).Wall(foot - Head);
-
-        // The corner curves away under the pillar's base, which sits as deep as its own corners' footing.
-        var sink = Rounding - MathF.Sqrt(Rounding * Rounding - PillarWidth * PillarWidth / 2);
-        cube.Toward(middle.Up + towardCorner.Forward * MathF.Sqrt(2)).Below(sink)
-            .Block(PillarWidth, PillarHeight + sink, PillarWidth);
+        cube.CornerStone(middle.Up + towardCorner.Forward * MathF.Sqrt(2));
     }
 }
