@@ -33,7 +33,7 @@ public sealed class SelectLevelControl : KinoSingleton<SelectLevelControl>, ILev
         _tapGesture.Updated += tap => OnTap(tap.FocusPoint);
         previewState.OnPanGesture = previewState.OnScaleGesture = DeselectIfLeft;
         _signals.Add(EGameEvent.LoadingViewEntered, OnShowLoading);
-        _signals.Add<SelectLevelItem>(EGameEvent.ClickLevelItem, ClickSelectLevelItem);
+        _signals.Add<SelectLevelItem>(EGameEvent.ClickLevelItem, ClickIfOpen);
         GestureHost.Add(_tapGesture);
     }
 
@@ -81,6 +81,13 @@ public sealed class SelectLevelControl : KinoSingleton<SelectLevelControl>, ILev
             return;
         if (Physics.RayCast(cameraControl.camera.RayThrough(point), TapReach, out var hit)
             && hit.Collider.SceneObject.FindAbove<SelectLevelItem>() is { Locked: false } item)
+            ClickSelectLevelItem(item);
+    }
+
+    /// <summary>A node raises its click whether or not it is open; here only open ones are chosen, as with taps.</summary>
+    void ClickIfOpen(SelectLevelItem item)
+    {
+        if (!item.Locked)
             ClickSelectLevelItem(item);
     }
 

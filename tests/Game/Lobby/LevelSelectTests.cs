@@ -16,6 +16,8 @@ public sealed class LevelSelectTests : EngineTest
         Until(() => CanClick("Credits"));
         TapOn(ELevel.Level_02);
         Assert.Null(Select.CurSelectLevelItem);
+        SignalMgr.Instance.Raise(EGameEvent.ClickLevelItem, NodeOf(ELevel.Level_02));
+        Assert.Null(Select.CurSelectLevelItem);
 
         TapOn(ELevel.Level_01);
         Scroll(-6);
