@@ -30,7 +30,7 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
     Driver? current;
     Hazards? hazards;
     int deaths, restores, stops, deathsAtRest, restoresAtRest;
-    Spot restoredAt, stoppedAt;
+    Spot restoredAt, stoppedAt, thrownFrom;
 
     public List<string> Faults { get; } = [];
     public int Places { get; private set; }
@@ -60,6 +60,7 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         signals.Subscribe(EGameEvent.BallDied, () => deaths++);
         signals.Subscribe(EGameEvent.BallRestored, () => (restores, restoredAt) = (restores + 1, Spot.OfBall()));
         signals.Subscribe(EGameEvent.PlayerBallStopped, () => (stops, stoppedAt) = (stops + 1, Spot.OfBall()));
+        signals.Subscribe<bool>(EGameEvent.PlayerShoot, _ => thrownFrom = Spot.OfBall());
         game.FramePassed += () => hazards?.Observe();
         try
         {
@@ -248,8 +249,11 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         }
         if (DiedAtRest(game))
             return;
-        if (place.Distance(restoredAt) > BackWithin)
-            Fault($"a rollback to {place} left the ball at {restoredAt}");
+        // The ball may have ridden what it lay on between the look and the throw; the throw's start is the moment kept.
+        if (place.Distance(thrownFrom) > BackWithin)
+            Noted?.Invoke($"lay at {place} when looked at, and at {thrownFrom} when thrown");
+        if (thrownFrom.Distance(restoredAt) > BackWithin)
+            Fault($"a rollback to {thrownFrom} left the ball at {restoredAt}");
         AwaitAim(game, "after the rollback");
     }
 
@@ -398,7 +402,7 @@ readonly record struct Spot(Body? Carrier, Vector3 Position)
     public static Spot OfBall()
     {
         var ball = LevelManager.Instance.BallInstance;
-        var carrier = ball.ConnectedBody.IfAlive();
+        var carrier = ball.ConnectedBody.IfAlive() ?? ball.ConnectedGravityBody.IfAlive();
         var position = ball.Transform.Position;
         return new Spot(carrier, carrier?.Transform.ToLocalPoint(position) ?? position);
     }
