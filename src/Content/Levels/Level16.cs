@@ -3,7 +3,7 @@ using Tumblecat.Content.Models;
 
 namespace Tumblecat.Content.Levels;
 
-/// <summary>Wind bends a throw round a pond, carries it over a chasm, and at last blows it sideways onto a cliff.</summary>
+/// <summary>Wind bends a throw round a pond, carries it over a chasm, and at last blows it along a cliff.</summary>
 public sealed class Level16 : LevelDesign
 {
     public override Theme Theme => Theme.Frost;
@@ -70,16 +70,18 @@ public sealed class Level16 : LevelDesign
         ledge['m'].Turn(80).Building(FrostLandmarks.Chalet, radius: 1.1f);
         level.Goal(ledge['G'].Flag());
 
-        // In the hoop everything falls toward the cliff.
+        // In the hoop everything falls toward the cliff. There the fan at the end of the top road blows along it to the
+        // pins, and a throw up the lane too hard for the draught to turn stops dead against the snow on the road's far
+        // side, where the draught takes it after all.
         var hoop = ledge.Edge('W').Above(1.4f);
         hoop.Tilt(-90).GravityBeam(length: 6, width: 3.6f);
         var cliff = hoop.Ahead(8).Below(4).Tilt(90).Island("""
                  ....^....
-               ^...........*..
-              ..=====...c......
-             k..=R===========..^
-             ...=============...
-             .4......~~~=====.f.
+               ^........c..*.^
+              ..=====..........
+             k..=R===========...
+             ...=============..f
+             .4......~~~=====...
               *.....~~~~=====...
                ..P..~~~.=====...^
                 ........=====....
@@ -87,7 +89,8 @@ public sealed class Level16 : LevelDesign
                       ..=====..
             """);
         hoop.Ahead(8).Tilt(90).Mark("cliff");
-        cliff['f'].Turn(-65).Fan(reach: 8, radius: 1.8f);
+        cliff['f'].Ahead(0.5f).Turn(-90).Fan(reach: 9, radius: 1.8f);
+        cliff['f'].Ahead(1.5f).Left(4).Snowbank(7);
         level.Goal(cliff['R'].Turn(-90).PinRack());
         cliff['k'].Turn(90).Fence(3);
         cliff.Ground.Foliage = 0;
