@@ -81,10 +81,10 @@ public sealed class Level16 : LevelDesign
               ..=====..........
              k..=R===========...
              ...=============..f
-             .4......~~~=====...
-              *.....~~~~=====...
-               ..P..~~~.=====...^
-                ........=====....
+             ........~~~=====...
+             .*.....~~~~=====...
+             ....P..~~~.=====...^
+             .4.........=====....
                     ....=====..*
                       ..=====..
             """);
@@ -93,6 +93,13 @@ public sealed class Level16 : LevelDesign
         cliff['f'].Ahead(1.5f).Left(4).Snowbank(7);
         level.Goal(cliff['R'].Turn(-90).PinRack());
         cliff['k'].Turn(90).Fence(3);
+
+        // Nothing else brings the cat to the pins. The yard below their road is fenced off from it, and the pond is
+        // banked with snow where a cat that skims it would leap the shore. The yard's rim runs straight, for a cat that
+        // hangs on a step of it is kicked high as it rolls on, and over the fence.
+        cliff['R'].Behind(1.5f).Left(1).Fence(7);
+        cliff['R'].Behind(1.5f).Right(4.5f).Snowbank(4);
+        cliff['R'].Behind(3).Right(2.75f).Turn(90).Snowbank(3);
         cliff.Ground.Foliage = 0;
 
         // The way back, for whatever has been missed. It lands by the brink, where it also stops a cat blown hard along
