@@ -191,7 +191,8 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         Noted?.Invoke($"dies at {Text(Ball)}");
         Mend(game, restoresBefore);
         // A ball that came to rest before it died, if only in the same step, died at rest: it comes back where it rested.
-        var (home, how) = stops > stopsBefore ? (stoppedAt, "at rest at") : (from, "from");
+        // Else it comes back to where it was thrown from, which is not always where it was looked at before the throw.
+        var (home, how) = stops > stopsBefore ? (stoppedAt, "at rest at") : (thrownFrom, "from");
         if (restores > restoresBefore && home.Distance(restoredAt) > BackWithin)
             Fault($"a death {how} {home} was restored to {restoredAt}");
         if (!AwaitAim(game, "after a death"))
