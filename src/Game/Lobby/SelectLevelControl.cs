@@ -80,11 +80,11 @@ public sealed class SelectLevelControl : KinoSingleton<SelectLevelControl>, ILev
         if (_mainMenuView is not { Showing: true } || PointerRouter.IsOverInterface(point))
             return;
         if (Physics.RayCast(cameraControl.camera.RayThrough(point), TapReach, out var hit)
-            && hit.Collider.SceneObject.FindAbove<SelectLevelItem>() is { Locked: false } item)
-            ClickSelectLevelItem(item);
+            && hit.Collider.SceneObject.FindAbove<SelectLevelItem>() is { } item)
+            ClickIfOpen(item);
     }
 
-    /// <summary>A node raises its click whether or not it is open; here only open ones are chosen, as with taps.</summary>
+    /// <summary>Taps and a node's own click come here alike, and a node raises its click even while it is locked.</summary>
     void ClickIfOpen(SelectLevelItem item)
     {
         if (!item.Locked)
