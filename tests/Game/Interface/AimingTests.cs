@@ -155,6 +155,30 @@ public sealed class AimingTests : GameTest
     }
 
     [Fact]
+    public void A_second_finger_turns_the_view_while_the_first_holds_the_stick()
+    {
+        HudYard.Enter(this);
+        var view = CameraControl.Instance.camera.Transform;
+        var before = view.Forward;
+        var held = Stick.ScreenPointAt(new Vector2(0, -0.5f));
+        Touch(PointerPhase.Pressed, Stick.ScreenPointAt(Vector2.Zero));
+        Touch(PointerPhase.Moved, held);
+        var drag = new Vector2(400, 0);
+        for (var step = 0; step <= 10; step++)
+            Finger(step == 0 ? PointerPhase.Pressed : PointerPhase.Moved, Display.Size / 2 + drag * step / 10);
+        Finger(PointerPhase.Released, Display.Size / 2 + drag);
+        Seconds(0.5f);
+        Assert.True(Stick.IsExecuting);
+        Assert.InRange(Vector3.Angle(before, view.Forward), 20, 180);
+
+        Touch(PointerPhase.Released, held);
+        Near.Equal(view.Forward.OnPlane(Vector3.Up).Normalized, Ball.Velocity.Normalized, 0.05f);
+
+        void Finger(PointerPhase phase, Vector2 point) =>
+            Send(new InputEvent.Pointer(phase, PointerSource.Touch, point, Finger: 1));
+    }
+
+    [Fact]
     public void A_stored_throw_is_shown_on_the_handle_and_the_stick()
     {
         HudYard.Enter(this);
