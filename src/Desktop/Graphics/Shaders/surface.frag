@@ -6,7 +6,9 @@ uniform sampler2DShadow shadowMap;
 in vec4 paint;
 #ifndef UNLIT
 in vec4 lighting;
+#if defined(SHADOWS) || defined(HAZE)
 in vec4 shadowPlace;
+#endif
 #endif
 #ifdef SHEEN
 in vec3 glance;
@@ -29,7 +31,7 @@ const float RimStrength = 0.16;
 #endif
 const float ThickestHaze = 0.92;
 
-#ifndef UNLIT
+#ifdef SHADOWS
 float tap(float x, float y)
 {
     return texture(shadowMap, shadowPlace.xyz + vec3(x, y, 0.0) * skyMiddle.w);
@@ -48,6 +50,9 @@ float castShadow()
     vec2 offCentre = abs(shadowPlace.xy - 0.5);
     return (1.0 - open) * clamp((0.5 - max(offCentre.x, offCentre.y)) * 20.0, 0.0, 1.0) * toMainLight.w;
 }
+#endif
+
+#ifndef UNLIT
 
 float band(float facing)
 {

@@ -9,7 +9,9 @@ uniform vec4 tint;
 out vec4 paint;
 #ifndef UNLIT
 out vec4 lighting;     // facing the main light, the second light, the view's up, the eye (2 for what glows)
+#if defined(SHADOWS) || defined(HAZE)
 out vec4 shadowPlace;  // w: haze
+#endif
 #endif
 #ifdef SHEEN
 out vec3 glance;       // the way to the eye, mirrored in the surface
@@ -45,8 +47,14 @@ void main()
 #endif
     lighting = vec4(dot(outward, toMainLight.xyz), dot(outward, toSecondLight.xyz), dot(outward, viewUp.xyz), facingEye);
     lighting.w = glows ? 2.0 : lighting.w;
+#ifdef SHADOWS
     shadowPlace.xyz = (worldToShadow * vec4(world.xyz + outward * skyBottom.w * ShadowLiftInTexels, 1.0)).xyz;
+#elif defined(HAZE)
+    shadowPlace.xyz = vec3(0.0);
+#endif
+#if defined(SHADOWS) || defined(HAZE)
     shadowPlace.w = (range - shadeBelow.w) * shadeAbove.w;
+#endif
 #endif
 #ifdef SHEEN
     glance = reflect(-toEye, outward);
