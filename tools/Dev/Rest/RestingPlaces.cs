@@ -10,7 +10,7 @@ namespace Tumblecat.Dev.Rest;
 /// are sought in water, off the edge and in the traps, which it watches to learn when they cut.
 /// It plays by mouse alone and only reads the game.
 /// </summary>
-public sealed class RestingPlaces(ELevel level, int seed, int places)
+public sealed partial class RestingPlaces(ELevel level, int seed, int places)
 {
     /// <summary>Longer than any throw in the game takes to end, and short enough to catch a ball that never stops.</summary>
     const float LongestThrowSeconds = 40;
@@ -311,82 +311,6 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
         game.TryUntil(() => hazards.AreKnown, Trap.RememberedFrames * game.FrameTime + 1);
     }
 
-    Shot Wander()
-    {
-        var canLob = CanLob();
-        return new Shot(Flat(dice.OnSphere()), dice.Between(0.3f, 1), canLob && dice.Chance(0.3f) ? dice.Next() : 0);
-    }
-
-    /// <summary>A throw at random or at a piece that the preview sees come to rest, so that the walk gets somewhere.</summary>
-    Shot Onward()
-    {
-        const int Tries = 8;
-        var flight = new Flight();
-        var shot = Wander();
-        for (var i = 0; i < Tries; i++)
-        {
-            shot = dice.Chance(0.5f) ? Wander() : Aimed();
-            flight.Follow(shot);
-            if (flight.Ending == Ending.Rests && Vector3.Distance(flight.End, Ball) > 1)
-                return shot;
-        }
-        return shot;
-    }
-
-    /// <summary>At one of the level's pieces.</summary>
-    Shot Aimed()
-    {
-        var pieces = Route.LevelRoot.FindAllBelow<Collider>().Where(piece => !piece.IsPlayer).ToList();
-        if (pieces.Count == 0)
-            return Wander();
-        return Shot.Toward(dice.Pick(pieces).Transform.Position, dice.Between(0.3f, 1), CanLob() ? dice.Between(0, 0.6f) : 0);
-    }
-
-    /// <summary>
-    /// A throw from a ring that the preview sees end in water, beyond the level's bounds or in a trap that always cuts
-    /// there, or else one whose path crosses a trap that cuts by turns, with the moment to let go so that the two meet.
-    /// Every other place prefers a trap, so that where both are in reach each kind of death is tried.
-    /// </summary>
-    (Shot Shot, Func<bool>? Moment, bool IsTrap)? Deadly()
-    {
-        const int Directions = 12;
-        var known = hazards is { AreKnown: true };
-        if (known)
-            hazards!.TakeStock();
-        var prefersTrap = known && Places % 2 == 0;
-        var flight = new Flight(known ? hazards : null);
-        (Shot Shot, Func<bool>? Moment, bool IsTrap)? lost = null, trapped = null, crossing = null;
-        var turn = dice.Between(0, 360);
-        foreach (var (strength, up) in (ReadOnlySpan<(float, float)>)[(1, 0), (0.6f, 0), (1, 0.5f), (0.35f, 0)])
-        {
-            if (up > 0 && !CanLob())
-                continue;
-            for (var i = 0; i < Directions; i++)
-            {
-                var direction = Quaternion.About(Driver.Aiming.Indicator.dragDot.PlaneNormal, turn + i * 360f / Directions)
-                    * Flat(Driver.Aiming.Indicator.Transform.Up);
-                var shot = new Shot(direction, strength, up);
-                flight.Follow(shot);
-                if (flight.Ending == Ending.Dies && known && hazards!.AreCrossedBy([flight.End]))
-                    trapped ??= (shot, null, true);
-                else if (flight.Ending == Ending.Dies)
-                    lost ??= (shot, null, false);
-                else if (known && crossing is null && hazards!.AreCrossedBy(flight.Points))
-                    crossing = (shot, hazards.MeetingWith([.. flight.Points], current!.FrameTime), true);
-                if (prefersTrap ? trapped is not null : lost is not null)
-                    return prefersTrap ? trapped : lost;
-            }
-        }
-        return prefersTrap ? trapped ?? crossing ?? lost : lost ?? trapped ?? crossing;
-    }
-
-    bool CanLob() => current!.CanClick(Driver.Aiming.angleSlider.SceneObject.Name);
-
-    static Vector3 Flat(Vector3 direction) =>
-        direction.OnPlane(Driver.Aiming.Indicator.dragDot.PlaneNormal) is { } flat && flat.Length() > 0.01f
-            ? flat.Normalized
-            : Driver.Aiming.Indicator.Transform.Up;
-
     Ending? Fault(string what)
     {
         Faults.Add($"level {(int)level}, place {Places}: {what}");
@@ -395,24 +319,4 @@ public sealed class RestingPlaces(ELevel level, int seed, int places)
     }
 
     static string Text(Vector3 point) => FormattableString.Invariant($"({point.X:F1}, {point.Y:F1}, {point.Z:F1})");
-}
-
-/// <summary>Where the ball lies, in the frame of what carries it, if anything does.</summary>
-readonly record struct Spot(Body? Carrier, Vector3 Position)
-{
-    public static Spot OfBall()
-    {
-        var ball = LevelManager.Instance.BallInstance;
-        var carrier = ball.ConnectedBody.IfAlive() ?? ball.ConnectedGravityBody.IfAlive();
-        var position = ball.Transform.Position;
-        return new Spot(carrier, carrier?.Transform.ToLocalPoint(position) ?? position);
-    }
-
-    public Vector3 World => Carrier.IfAlive()?.Transform.ToWorldPoint(Position) ?? Position;
-
-    /// <summary>Measured in this one's frame, as the game restores the ball onto its carrier.</summary>
-    public float Distance(Spot other) => Vector3.Distance(World, other.World);
-
-    public override string ToString() => FormattableString.Invariant($"({World.X:F1}, {World.Y:F1}, {World.Z:F1})")
-        + (Carrier is { } carrier ? $" on {carrier.SceneObject.Name}" : "");
 }
