@@ -31,28 +31,31 @@ internal sealed partial class Solid
     }
 
     /// <summary>For each site, the part of the solid that is nearer to it than to any other.</summary>
+    /// <remarks>Each cell is cut on its own, so they are cut side by side: a break has to be ready within its frame.</remarks>
     public List<Solid> Divide(Vector3[] sites, Color innerColor)
     {
-        List<Solid> cells = new(sites.Length);
+        var cells = new Solid[sites.Length];
+        Parallel.For(0, sites.Length, i => cells[i] = CellOf(sites, i, innerColor));
+        return [.. cells.Where(cell => cell.Volume > LeastVolume)];
+    }
+
+    Solid CellOf(Vector3[] sites, int index, Color innerColor)
+    {
+        var site = sites[index];
+        // The nearest sites take away the most, which leaves little for the others to look at.
         var others = (Vector3[])sites.Clone();
-        foreach (var site in sites)
+        Array.Sort(others, (a, b) => Vector3.DistanceSquared(a, site).CompareTo(Vector3.DistanceSquared(b, site)));
+        var cell = new Solid([.. faces], isConvex);
+        var reach = cell.Reach(site);
+        foreach (var other in others)
         {
-            // The nearest sites take away the most, which leaves little for the others to look at.
-            Array.Sort(others, (a, b) => Vector3.DistanceSquared(a, site).CompareTo(Vector3.DistanceSquared(b, site)));
-            var cell = new Solid([.. faces], isConvex);
-            var reach = cell.Reach(site);
-            foreach (var other in others)
-            {
-                // Halfway to the other site is beyond the cell's farthest corner, and so it is for all the rest.
-                if (Vector3.Distance(site, other) / 2 > reach)
-                    break;
-                if (!(other - site).IsNearZero && cell.KeepBehind((site + other) / 2, (other - site).Normalized, innerColor))
-                    reach = cell.Reach(site);
-            }
-            if (cell.Volume > LeastVolume)
-                cells.Add(cell);
+            // Halfway to the other site is beyond the cell's farthest corner, and so it is for all the rest.
+            if (Vector3.Distance(site, other) / 2 > reach)
+                break;
+            if (!(other - site).IsNearZero && cell.KeepBehind((site + other) / 2, (other - site).Normalized, innerColor))
+                reach = cell.Reach(site);
         }
-        return cells;
+        return cell;
     }
 
     public Vector3 PointInside(Dice dice)
