@@ -15,7 +15,7 @@ public static class Clouds
         return cloud;
     }
 
-    static Mesh Cloud(int seed, int puffs) => MeshBuilder.Make(m =>
+    static Mesh Cloud(int seed, int puffs) => MeshBuilder.MakeUnlit(m =>
     {
         var dice = new Dice(seed);
         for (var i = 0; i < puffs; i++)

@@ -32,6 +32,30 @@ public sealed partial class MeshBuilder
         return builder.Build();
     }
 
+    /// <summary>
+    /// For a mesh that no light falls on: corners that differ only in the way they face become one, which spares the
+    /// renderer most of its corners.
+    /// </summary>
+    public static Mesh MakeUnlit(Action<MeshBuilder> model)
+    {
+        var mesh = Make(model);
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var shared = new Dictionary<(Vector3, uint), int>(vertices.Length);
+        var (corners, order) = (new List<Vertex>(vertices.Length), new int[indices.Length]);
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var corner = vertices[indices[i]];
+            if (!shared.TryGetValue((corner.Position, corner.PackedColor), out order[i]))
+            {
+                order[i] = shared[(corner.Position, corner.PackedColor)] = corners.Count;
+                corners.Add(corner);
+            }
+        }
+        mesh.Replace([.. corners], order);
+        return mesh;
+    }
+
     /// <summary>Bakes the mesh renderers of a tree, as they are posed now, into one mesh relative to a transform.</summary>
     public static Mesh Bake(IEnumerable<MeshRenderer> renderers, Transform space)
     {
