@@ -50,6 +50,26 @@ public sealed class MeshBuilderTests : EngineTest
     }
 
     [Fact]
+    public void AnUnlitMeshSharesTheCornersOfItsFacesButNotOfItsColours()
+    {
+        static void Model(MeshBuilder m)
+        {
+            m.Block(1, 1, 1);
+            m.At(5, 0, 0).Paint(Color.White).Block(1, 1, 1);
+            m.At(5, 0, 0).Paint(Color.Black).Block(1, 1, 1);
+        }
+
+        var (lit, unlit) = (MeshBuilder.Make(Model), MeshBuilder.MakeUnlit(Model));
+
+        Assert.Equal((72, 24), (lit.Vertices.Length, unlit.Vertices.Length));
+        for (var i = 0; i < lit.Indices.Length; i++)
+        {
+            var (was, now) = (lit.Vertices[lit.Indices[i]], unlit.Vertices[unlit.Indices[i]]);
+            Assert.Equal((was.Position, was.PackedColor), (now.Position, now.PackedColor));
+        }
+    }
+
+    [Fact]
     public void BakingKeepsThePresentPoseRelativeToTheRoot()
     {
         var root = new SceneObject("Figure");
