@@ -41,6 +41,7 @@ public sealed class ShotrigDollyTrack : Shotrig
         EnableShotrigBrain();
         if (startDelay > ShortestDelay)
             yield return Wait.Seconds(startDelay);
+        // The camera sets off and comes to rest gently, as on a real dolly.
         Tween.Between(this, 0, 1, duration, RideTo).Eased(Ease.InOutSine);
         yield return Wait.Seconds(duration);
         yield return Wait.Seconds(endDelay);

@@ -54,6 +54,7 @@ public sealed class PathMover : Component, IRevertableBehaviour<RevertPosRotStat
         OnStart.Invoke();
         StopMoveSound();
         _soundResult = AudioManager.PlayFollowing(moveSound, Transform);
+        // It sets off and arrives gently, so as not to jolt a ball that rides it.
         Transform.TweenPath(Points, duration, pathType, pathMode, resolution)
             .Eased(Ease.InOutSine).Delayed(delay).InPhysicsSteps().Then(Arrive);
     }
