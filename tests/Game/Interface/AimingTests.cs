@@ -110,6 +110,46 @@ public sealed class AimingTests : GameTest
         Near.Equal(end, Ball.Transform.Position, 0.25f);
     }
 
+    /// <summary>At sixty frames a second and fifty steps, as most players let go: while the hand still moves.</summary>
+    [Theory]
+    [InlineData(9, 0, false)]
+    [InlineData(15, 0, true)]
+    [InlineData(24, 1, true)]
+    [InlineData(12, 2, false)]
+    public void A_quick_hand_throws_the_line_that_it_was_shown(int glideFrames, int framesHeld, bool swinging)
+    {
+        HudYard.Enter(this);
+        FrameTime = 1 / 60f;
+        Press(Stick.ScreenPointAt(Vector2.Zero));
+        var aim = new Vector2(0.8f, 0.5f);
+        for (var frame = 1; frame < glideFrames; frame++)
+            MoveTo(Stick.ScreenPointAt(GlideAt(frame / (float)glideFrames)));
+        if (framesHeld > 0)
+        {
+            MoveTo(Stick.ScreenPointAt(aim));
+            Frames(framesHeld - 1);
+        }
+        else
+        {
+            InputQueue.Post(new InputEvent.Pointer(PointerPhase.Moved, PointerSource.Mouse, Stick.ScreenPointAt(aim)));
+        }
+        var (shown, points) = (Aiming.trajectoryLine.Points.ToList(), Aiming.Trajectory.Count);
+        List<Vector3> steps = [BallAt()];
+        var watch = Stage.Active.Add("Watch").Add(new StepWatch { Seen = () => steps.Add(BallAt()) });
+        Send(new InputEvent.Pointer(PointerPhase.Released, PointerSource.Mouse, Stick.ScreenPointAt(aim)));
+        Until(() => steps.Count >= points || !Ball.Throwing, patience: 2);
+        watch.SceneObject.DestroyNow();
+
+        var real = Resampled(steps, points, shown.Count);
+        Assert.Equal((Aiming.trajectoryResolution, shown.Count), (shown.Count, real.Count));
+        for (var i = 0; i < real.Count; i++)
+            Near.Equal(shown[i], real[i], 0.01f);
+
+        Vector2 GlideAt(float share) => swinging
+            ? Vector2.Lerp(new Vector2(-0.5f, 0.6f), aim, share) + new Vector2(0.3f, -0.3f) * MathF.Sin(share * MathF.PI)
+            : aim * share;
+    }
+
     [Fact]
     public void A_second_line_shows_the_way_of_the_pin_that_would_be_hit()
     {
@@ -212,16 +252,52 @@ public sealed class AimingTests : GameTest
     }
 
     [Theory]
-    [InlineData(EPlayMode.Classic)]
-    [InlineData(EPlayMode.TreasureHunt)]
-    public void Holding_an_aim_allocates_nothing(EPlayMode mode)
+    [InlineData(EPlayMode.Classic, false)]
+    [InlineData(EPlayMode.TreasureHunt, false)]
+    [InlineData(EPlayMode.Classic, true)]
+    public void Holding_an_aim_allocates_nothing_even_when_it_sways_and_is_previewed_anew_every_frame(
+        EPlayMode mode, bool sways)
     {
+        const int Frames = 30;
         HudYard.Enter(this, mode);
         Aim(Vector3.Left, 0.3f);
         Seconds(1);
+        var swaying = Enumerable.Range(0, Frames)
+            .Select(frame => new InputEvent.Pointer(PointerPhase.Moved, PointerSource.Mouse, Mouse + new Vector2(6 * MathF.Sin(frame), 0)))
+            .ToList();
+        var previews = 0;
+        PhysicsSceneSimulation.OnBeforeSimulation += CountPreview;
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        foreach (var sway in swaying)
+        {
+            if (sways)
+                InputQueue.Post(sway);
+            this.Frames();
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        PhysicsSceneSimulation.OnBeforeSimulation -= CountPreview;
+
+        Assert.Equal(0, allocated);
+        Assert.InRange(previews, sways ? Frames - 1 : 1, sways ? Frames : Frames / 2);
+
+        void CountPreview() => previews++;
+    }
+
+    static Vector3 BallAt() => Ball.Transform.Position;
+
+    /// <summary>The ball's way drawn as the line is, as far as the steps taken reach.</summary>
+    static List<Vector3> Resampled(List<Vector3> steps, int points, int resolution)
+    {
+        List<Vector3> drawn = [];
+        for (var i = 0; i < resolution; i++)
+        {
+            var place = i / (resolution - 1f) * points;
+            var (before, after) = (Math.Min((int)place, points - 1), Math.Min((int)place + 1, points - 1));
+            if (after >= steps.Count)
+                break;
+            drawn.Add(Vector3.Lerp(steps[before], steps[after], Math.Clamp(place - before, 0, 1)));
+        }
+        return drawn;
     }
 
     void Pull(Vector2 amount, float seconds)
@@ -230,4 +306,14 @@ public sealed class AimingTests : GameTest
         MoveTo(Stick.ScreenPointAt(amount));
         Seconds(seconds);
     }
+}
+
+/// <summary>Hears of every physics step once the world has taken it.</summary>
+sealed class StepWatch : Component
+{
+    public Action Seen = () => { };
+
+    public override int Order => PhysicsSceneSimulation.Instance!.Order + 1;
+
+    protected override void OnPhysicsStep() => Seen();
 }

@@ -31,7 +31,6 @@ public static class AimControls
             trajectoryLine = Dots(panel, "Ball's way", Color.White, width: 0.23f),
             hitObejctTrajectory = Dots(panel, "Target's way", Palette.Teal, width: 0.18f),
             trajectoryResolution = 100,
-            trajectorySmoothSpeed = 24,
             trajectorySpeedRange = new Vector2(-1, -2.5f),
             simulationFrequence = 0.05f,
         };

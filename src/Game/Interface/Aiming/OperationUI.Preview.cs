@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Qorn.Common.Utility;
 
 namespace MyGame;
@@ -12,16 +11,18 @@ public sealed partial class OperationUI
 
     public int trajectoryResolution;
 
-    /// <summary>The rate at which the lines glide to a new preview, per second.</summary>
-    public float trajectorySmoothSpeed = 5;
-
     /// <summary>How fast the dots of the ball's line march at no pull and at a full one.</summary>
     public Vector2 trajectorySpeedRange = new(4, 8);
 
-    /// <summary>The least time between two preview runs, in seconds.</summary>
+    /// <summary>
+    /// The longest that a preview of an unchanged aim is kept, in seconds, while the level around the ball moves.
+    /// A new aim, or a ball that has been carried, is previewed at once.
+    /// </summary>
     public float simulationFrequence = 0.1f;
 
-    readonly List<Vector3> _smoothedTrajectory = [], _smoothedHitObjectPath = [];
+    /// <summary>A ball carried farther than this since the last preview is previewed anew.</summary>
+    const float CarriedDistance = 1e-3f;
+
     Vector3[] _trajectory = [];
     List<Vector3> _hitObjectPath = [];
     double _lastSimulateTime;
@@ -29,6 +30,12 @@ public sealed partial class OperationUI
     int _iteration;
     float _simulateDeltaTime;
     float _iterationMultiplier = 1;
+
+    /// <summary>The throw that the lines show, and so the one that a release makes; null while they show none.</summary>
+    ShootParam? _previewedShot;
+
+    /// <summary>The points of the last preview, the first being where the ball was. The ball's line is drawn through them.</summary>
+    public IReadOnlyList<Vector3> Trajectory => _trajectory;
 
     /// <summary>Has the preview look twice as far ahead.</summary>
     public void DoubleIterationMultiplier() => SetIterationMultiplier(2);
@@ -55,52 +62,45 @@ public sealed partial class OperationUI
 
     void ClearPreview()
     {
+        _previewedShot = null;
         _trajectory = [];
         _hitObjectPath.Clear();
-        _smoothedTrajectory.Clear();
-        _smoothedHitObjectPath.Clear();
         trajectoryLine.Points.Clear();
         hitObejctTrajectory.Points.Clear();
     }
 
+    /// <summary>
+    /// Keeps the lines to the throw that a release in this frame would make: a release throws the shot last previewed,
+    /// and every preview is drawn as it is, since a line that glides towards it would show a throw that nobody makes.
+    /// </summary>
     void SimulateMovePath()
     {
         if (LevelManager.Instance.physicsSimulation is not { Simulating: true } preview)
             return;
-        if (Clock.Now - _lastSimulateTime > simulationFrequence && CanShoot())
+        if (!CanShoot())
+        {
+            // A centred stick throws nothing, so no line may promise a throw.
+            if (_previewedShot is not null)
+                ClearPreview();
+            return;
+        }
+        if (IsPreviewStale())
         {
             preview.SimulateBallTrajectory(_iteration, _simulateDeltaTime, _shootParam, ref _trajectory, ref _hitObjectPath);
-            _lastSimulateTime = Clock.Now;
+            (_previewedShot, _lastSimulateTime) = (_shootParam, Clock.Now);
+            Resample(_trajectory, trajectoryLine);
+            Resample(_hitObjectPath, hitObejctTrajectory);
         }
         _trajectoryUVOffset?.speedX = Calc.Lerp(trajectorySpeedRange.X, trajectorySpeedRange.Y, _shootParam.Strength);
-
-        if (_smoothedTrajectory.Count != _trajectory.Length)
-            _smoothedTrajectory.Clear();
-        Glide(_smoothedTrajectory, _trajectory);
-        Glide(_smoothedHitObjectPath, CollectionsMarshal.AsSpan(_hitObjectPath));
-        Resample(_smoothedTrajectory, trajectoryLine);
-        Resample(_smoothedHitObjectPath, hitObejctTrajectory);
     }
 
-    /// <summary>Eases a path towards one of the same length; to another length it is only cut or extended.</summary>
-    void Glide(List<Vector3> smoothed, ReadOnlySpan<Vector3> raw)
-    {
-        if (smoothed.Count > raw.Length)
-        {
-            smoothed.RemoveRange(raw.Length, smoothed.Count - raw.Length);
-        }
-        else if (smoothed.Count < raw.Length)
-        {
-            smoothed.AddRange(raw[smoothed.Count..]);
-        }
-        else
-        {
-            for (var i = 0; i < raw.Length; i++)
-                smoothed[i] = Vector3.Lerp(smoothed[i], raw[i], Calc.Clamp01(trajectorySmoothSpeed * Clock.Delta));
-        }
-    }
+    bool IsPreviewStale() =>
+        _previewedShot != _shootParam
+        || _trajectory is not [var start, ..] || Vector3.Distance(start, Ball.Transform.Position) > CarriedDistance
+        || _trajectory.Length != _iteration
+        || Clock.Now - _lastSimulateTime > simulationFrequence;
 
-    void Resample(List<Vector3> path, LineRenderer line)
+    void Resample(IReadOnlyList<Vector3> path, LineRenderer line)
     {
         line.Points.Clear();
         for (var i = 0; path.Count > 0 && i < trajectoryResolution; i++)

@@ -57,19 +57,27 @@ public sealed partial class OperationUI
             || canclePanMoveDot.IsPointerOverRect(touch?.Position ?? gesture.FocusPoint);
     }
 
+    /// <summary>Throws what the line shows, which may trail the handle by a frame, never what it does not show.</summary>
     void OnShoot()
     {
         // A death, a failure or a win may have hidden the controls while the stick was held: a dead ball must stay dead.
-        if (!CanShoot() || !Showing)
+        if (!CanShoot() || !Showing || ShotShown() is not { } shot)
         {
-            // No preview runs for a centred stick, so the last one would stay on show.
             ClearPreview();
             return;
         }
-        UpdateShootParam();
-        GameLog.Log($"Player shoot {_shootParam}");
-        Ball.PlayerShoot(_shootParam);
+        GameLog.Log($"Player shoot {shot}");
+        Ball.PlayerShoot(shot);
         Hide();
+    }
+
+    /// <summary>Without a preview world there is no line, and the aim is thrown as it stands.</summary>
+    ShootParam? ShotShown()
+    {
+        if (LevelManager.Instance.physicsSimulation is { Simulating: true })
+            return _previewedShot;
+        UpdateShootParam();
+        return _shootParam;
     }
 
     void FitJoystickMask()
