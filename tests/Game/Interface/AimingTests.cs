@@ -135,10 +135,11 @@ public sealed class AimingTests : GameTest
         }
         var (shown, points) = (Aiming.trajectoryLine.Points.ToList(), Aiming.Trajectory.Count);
         List<Vector3> steps = [BallAt()];
-        var watch = Stage.Active.Add("Watch").Add(new StepWatch { Seen = () => steps.Add(BallAt()) });
-        Send(new InputEvent.Pointer(PointerPhase.Released, PointerSource.Mouse, Stick.ScreenPointAt(aim)));
-        Until(() => steps.Count >= points || !Ball.Throwing, patience: 2);
-        watch.SceneObject.DestroyNow();
+        StepWatch.During(() => steps.Add(BallAt()), () =>
+        {
+            Send(new InputEvent.Pointer(PointerPhase.Released, PointerSource.Mouse, Stick.ScreenPointAt(aim)));
+            Until(() => steps.Count >= points || !Ball.Throwing, patience: 2);
+        });
 
         var real = Resampled(steps, points, shown.Count);
         Assert.Equal((Aiming.trajectoryResolution, shown.Count), (shown.Count, real.Count));
@@ -306,14 +307,4 @@ public sealed class AimingTests : GameTest
         MoveTo(Stick.ScreenPointAt(amount));
         Seconds(seconds);
     }
-}
-
-/// <summary>Hears of every physics step once the world has taken it.</summary>
-sealed class StepWatch : Component
-{
-    public Action Seen = () => { };
-
-    public override int Order => PhysicsSceneSimulation.Instance!.Order + 1;
-
-    protected override void OnPhysicsStep() => Seen();
 }

@@ -77,6 +77,37 @@ public sealed class PadTests : CarrierTest
         Assert.True(BallAt.Z > 9);
     }
 
+    /// <summary>Thrown again at once, the ball comes while the pad still recovers; thrown later, the pad has recovered by then.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePreviewBouncesOnlyWhereThePadWillHaveRecoveredWhenTheBallComes(bool late)
+    {
+        FrameTime = 1 / 60f;
+        var pad = Play(spot => spot.BouncePad(speed: 7));
+        var thrown = Clock.Now;
+        Throw(Vector3.Forward, 0.7f);
+        Until(() => !pad.IsReady);
+        var (bounced, travel) = (Clock.Now, Clock.Now - thrown);
+        LevelManager.Instance.ForceRollback();
+        Until(() => CanAim);
+
+        Aim(Vector3.Forward, 0.7f);
+        if (late)
+            Until(() => Clock.Now > bounced + 3 - travel / 2);
+        var line = Aiming.Trajectory.ToList();
+        List<Vector3> steps = [BallAt];
+        StepWatch.During(() => steps.Add(BallAt), () =>
+        {
+            Release();
+            Until(() => steps.Count >= line.Count);
+        });
+
+        Assert.Equal(late, steps.Max(point => point.Y) > 1);
+        for (var step = 0; step < line.Count; step++)
+            Near.Equal(line[step], steps[step], 0.05f);
+    }
+
     [Fact]
     public void ACushionCatchesABouncedBall()
     {

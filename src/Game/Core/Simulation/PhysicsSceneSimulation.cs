@@ -21,6 +21,7 @@ public sealed partial class PhysicsSceneSimulation : Component
     PlayerBall? _simulationBall;
     Scene _parallelScene = null!;
     bool _simulating;
+    float _runSeconds;
 
     public static event Action? OnBeforeSimulation
     {
@@ -41,6 +42,9 @@ public sealed partial class PhysicsSceneSimulation : Component
     public static PhysicsSceneSimulation? Instance => Shared.Instance;
 
     public bool Simulating => !noSimulation;
+
+    /// <summary>The game time that the step being previewed stands for; outside a run, the time now.</summary>
+    public double PreviewNow => _simulating ? Clock.LastPhysicsStep + _runSeconds : Clock.Now;
 
     /// <summary>The world moves after every body and mechanism has had its say, in the level as in the preview.</summary>
     public override int Order => 1000;
@@ -66,7 +70,8 @@ public sealed partial class PhysicsSceneSimulation : Component
         var step = 1;
         for (; step < iteration && _simulating; step++)
         {
-            RemoveWhatGoesWithin(step * deltaTime);
+            _runSeconds = step * deltaTime;
+            RemoveWhatGoesWithin(_runSeconds);
             SimulateOneStep(ball, deltaTime);
             path[step] = ball.Transform.Position;
             if (ball.firstHitDynamicObject is { } struck)

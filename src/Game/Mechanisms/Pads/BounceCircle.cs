@@ -25,8 +25,13 @@ public sealed class BounceCircle : PhysicsSyncKinoBehaviour<BounceCircle>
 
     public Vector3 BounceDirection => Transform.Up;
 
-    /// <summary>The preview's copy always is.</summary>
-    public bool IsReady => Clock.Now - _lastBounceTime >= RecoverySeconds;
+    /// <summary>The preview's copy recovers as its original does, so that it never shows a bounce that play will not make.</summary>
+    public bool IsReady => Now - _lastBounceTime >= RecoverySeconds;
+
+    double Now => IsDummy && PhysicsSceneSimulation.Instance is { } preview ? preview.PreviewNow : Clock.Now;
+
+    /// <summary>The copy begins every preview as tired as the pad in play.</summary>
+    public override void PhysicsFrameSetup() => _lastBounceTime = OriginComponent?._lastBounceTime ?? double.NegativeInfinity;
 
     protected override void OnCreate() => _initPos = bounceTrans?.LocalPosition ?? Vector3.Zero;
 
@@ -38,10 +43,10 @@ public sealed class BounceCircle : PhysicsSyncKinoBehaviour<BounceCircle>
             body.SetVelocity(BounceDirection * bounceSpeed);
         else
             body.AddForce(BounceDirection * bounceSpeed, ForceMode.Impulse);
+        _lastBounceTime = Now;
         if (IsDummy)
             return;
         Hop();
-        _lastBounceTime = Clock.Now;
         AudioManager.PlayAt(bounceSound, Transform);
     }
 
