@@ -18,6 +18,9 @@ public sealed partial class Body
         set => SetMotion(ref state.Motion.Angular, value);
     }
 
+    /// <summary>How fast a point that moves with the body goes.</summary>
+    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCenterOfMass);
+
     /// <summary>Takes away its motion, and the forces that wait for the next step.</summary>
     public void Stop() => state.Motion = state.Load = state.Blow = default;
 

@@ -54,6 +54,37 @@ public sealed class RideTests : MechanismTest
         Near.Equal(before, OnDeck(), 0.15f);
     }
 
+    /// <summary>
+    /// The preview does not move the ride on, so the line holds for as long as the ride keeps to the way it goes at the
+    /// launch: a ride that turns, turns the ball's own way with it.
+    /// </summary>
+    [Theory]
+    [InlineData("shuttle", 50, 0.05f)]
+    [InlineData("lift that shuttles", 50, 0.05f)]
+    [InlineData("tumbling planet", 50, 0.05f)]
+    [InlineData("tumbling cube", 25, 0.05f)]
+    [InlineData("wandering platform", 12, 0.05f)]
+    [InlineData("turntable", 8, 0.02f)]
+    [InlineData("turntable on a wall", 8, 0.02f)]
+    public void FromARideTheLineSetsOffWithTheRide(string ride, int steps, float tolerance)
+    {
+        FrameTime = 1 / 60f;
+        Spot seat = null!;
+        Play(level => seat = level.Start(Rides[ride](level.Origin)));
+        Seconds(2);
+        Aim(seat.Forward, 0.4f);
+        var line = Aiming.Trajectory.ToList();
+        List<Vector3> real = [BallAt];
+        StepWatch.During(() => real.Add(BallAt), () =>
+        {
+            Release();
+            Until(() => real.Count > steps || !LevelBall.Throwing);
+        });
+
+        for (var step = 0; step < Math.Min(steps, real.Count); step++)
+            Near.Equal(line[step], real[step], tolerance);
+    }
+
     [Theory]
     [InlineData("shuttle")]
     [InlineData("lift")]

@@ -83,6 +83,17 @@ public sealed partial class PhysicsSceneSimulation : Component
         Shared.After?.Invoke();
     }
 
+    /// <summary>
+    /// The level's body that a body in the preview stands for, if it moves in the level and not in the preview: a level
+    /// body met by way of its gravity, or a copy that only follows its original between runs. Its motion at the launch
+    /// stands for the way it would carry the ball, since nothing here moves it on.
+    /// </summary>
+    public Body? StandsStill(Body carrier)
+    {
+        var real = carrier.SceneObject.Scene == _parallelScene ? carrier.Find<PreviewTwin>()?.OriginalBody : carrier;
+        return real is { IsKinematic: true } && real.SceneObject.Scene != _parallelScene ? real : null;
+    }
+
     /// <summary>Ends the run after the present step: the path stays at that point.</summary>
     public void BreakSimulation() => _simulating = false;
 

@@ -9,6 +9,9 @@ public abstract class PreviewTwin : Component
     /// <summary>On a copy: the same marker on the original.</summary>
     private protected abstract PreviewTwin? Original { get; }
 
+    /// <summary>On a copy: its original's body, while there is one.</summary>
+    internal Body? OriginalBody => Original.IsAlive() ? Original._rigidbody : null;
+
     internal void CopyBodyState()
     {
         if (Original.IsAlive() && Original._dynamicObject is { } body)
