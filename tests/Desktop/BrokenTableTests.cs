@@ -1,21 +1,28 @@
 namespace Tumblecat.Tests.Desktop;
 
-public sealed class BrokenTableTests
+public sealed class BrokenTableTests : IDisposable
 {
+    const string Damage = "[{ \"id\": ";
+
+    readonly Installation player = new();
+
+    public void Dispose() => player.Dispose();
+
     [Theory]
     [InlineData("GameConfig")]
     [InlineData("BallConfig")]
     [InlineData("TrailConfig")]
-    public void TheExecutableNamesABrokenTableInOneLineAndFails(string table)
+    public void TheExecutableSetsADamagedWorkingCopyAsideAndStarts(string table)
     {
-        using var player = new Installation();
         player.Play();
         var path = player.User($"Json/{table}.json");
-        File.WriteAllText(path, "[{ \"id\": ");
+        File.WriteAllText(path, Damage);
 
         using var game = new GameProcess(player);
+        game.UntilSaid("Scenes/Inventory loaded");
 
-        Assert.Equal(1, game.UntilExit());
         Assert.Contains($"Read game config error {path}", Assert.Single(game.Complaints));
+        Assert.Equal(Damage, File.ReadAllText(path + ".unreadable-1"));
     }
+
 }
