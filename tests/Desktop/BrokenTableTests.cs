@@ -25,4 +25,17 @@ public sealed class BrokenTableTests : IDisposable
         Assert.Equal(Damage, File.ReadAllText(path + ".unreadable-1"));
     }
 
+    [Fact]
+    public void ATableWithoutTheFirstCatStopsTheExecutableAndTheLogEndsWithWhy()
+    {
+        player.Play();
+        File.WriteAllText(player.User("Json/BallConfig.json"), "[]");
+
+        using var game = new GameProcess(player);
+
+        Assert.Equal(1, game.UntilExit());
+        var complaint = Assert.Single(game.Complaints);
+        Assert.StartsWith("Tumblecat cannot run. Get init character data error 0", complaint);
+        Assert.EndsWith($"Error: {complaint}", File.ReadAllLines(player.User("log.txt"))[^1]);
+    }
 }
