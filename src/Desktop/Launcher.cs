@@ -12,19 +12,27 @@ public static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(Launch launch)
     {
+        GameWindow.Preload();
+        using var log = new LogOutput(launch.UserFolder);
+        string? failure;
         try
         {
-            GameWindow.Preload();
-            using var log = new LogOutput(launch.UserFolder);
-            using var loop = new GameLoop(Machine.HostIn(launch.UserFolder));
-            using var window = OpenWindowWhileStarting(launch);
-            Play(window, loop, launch);
-            return loop.Failure is { } failure ? Fail(failure) : 0;
+            failure = PlayToTheEnd(launch);
         }
-        catch (FatalException failure)
+        catch (FatalException fatal)
         {
-            return Fail(failure.Message);
+            failure = fatal.Message;
         }
+        return failure is null ? 0 : Fail(log, failure);
+    }
+
+    /// <returns>Why the game stopped, if it had to.</returns>
+    static string? PlayToTheEnd(Launch launch)
+    {
+        using var loop = new GameLoop(Machine.HostIn(launch.UserFolder));
+        using var window = OpenWindowWhileStarting(launch);
+        Play(window, loop, launch);
+        return loop.Failure;
     }
 
     /// <summary>Both take a while, and the window knows nothing of the game before its first frame.</summary>
@@ -60,9 +68,12 @@ public static class Launcher
         }
     }
 
-    static int Fail(string cause)
+    /// <summary>Says why in one line, and keeps that line in the log, where a player who saw no console looks.</summary>
+    static int Fail(LogOutput log, string cause)
     {
-        Console.Error.WriteLine($"{Title} cannot run. {cause.ReplaceLineEndings(" ")}");
+        var line = $"{Title} cannot run. {cause.ReplaceLineEndings(" ")}";
+        Console.Error.WriteLine(line);
+        log.WriteToFile($"Error: {line}");
         return 1;
     }
 }

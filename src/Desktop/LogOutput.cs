@@ -54,7 +54,8 @@ internal sealed partial class LogOutput : IDisposable
         WriteToFile(text);
     }
 
-    void WriteToFile(string text)
+    /// <summary>Writes a line to the file alone, for what the console has been told in its own words.</summary>
+    public void WriteToFile(string text)
     {
         // The last words may come from the sound's thread.
         using var _ = writing.EnterScope();

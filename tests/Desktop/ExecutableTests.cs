@@ -18,7 +18,9 @@ public sealed class ExecutableTests : IDisposable
         using var game = new GameProcess(player, display: "");
 
         Assert.Equal(1, game.UntilExit());
-        Assert.Contains("no display", Assert.Single(game.Complaints));
+        var complaint = Assert.Single(game.Complaints);
+        Assert.Contains("no display", complaint);
+        Assert.EndsWith($"Error: {complaint}", LastLoggedLine());
     }
 
     [Fact]
@@ -28,7 +30,9 @@ public sealed class ExecutableTests : IDisposable
         using var game = new GameProcess(player, screen.Name);
 
         Assert.Equal(1, game.UntilExit());
-        Assert.Contains("OpenGL 3.3 is not available", Assert.Single(game.Complaints));
+        var complaint = Assert.Single(game.Complaints);
+        Assert.Contains("OpenGL 3.3 is not available", complaint);
+        Assert.EndsWith($"Error: {complaint}", LastLoggedLine());
     }
 
     [Fact]
@@ -91,6 +95,8 @@ public sealed class ExecutableTests : IDisposable
             game.UntilSaid(echo);
         }
     }
+
+    string LastLoggedLine() => File.ReadAllLines(player.User("log.txt"))[^1];
 
     static Vector2 FindInLobby(string control)
     {

@@ -67,18 +67,8 @@ internal sealed class GuardedFile(string name)
 
     string SetAside(string copy)
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{copy}.unreadable-{number}")
-            .First(free => !Path.Exists(free));
-        try
-        {
-            File.Move(copy, aside);
-            return $"It is kept as {aside}.";
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-        {
-            isBlocked = true;
-            return "It is left as it is.";
-        }
+        var aside = UnreadableFile.SetAside(copy);
+        isBlocked |= aside is null;
+        return UnreadableFile.Fate(aside);
     }
 }

@@ -68,6 +68,31 @@ public sealed class TableTests : IDisposable
         Assert.DoesNotContain('\n', failure);
     }
 
+    [Theory]
+    [InlineData("GameConfig", "[{ \"id\": ", "Read game config error")]
+    [InlineData("BallConfig", "", "Read game config error")]
+    [InlineData("TrailConfig", "{ \"id\": 0 }", "Read game config error")]
+    [InlineData("TrailConfig", "[{ \"id\": \"one\" }]", "Read game config error")]
+    [InlineData("BallConfig", "[null]", "Read game config error")]
+    [InlineData("TrailConfig", "[{ \"id\": null }]", "Read game config error")]
+    [InlineData("TrailConfig", "[{ \"id\": 0 }, { \"id\": 0 }]", "Read game config error")]
+    [InlineData("GameConfig", "[{ \"id\": 1 }]", "Load game config data error")]
+    public void ADamagedWorkingCopyIsSetAsideAndCopiedAgainOnce(string table, string damage, string cause)
+    {
+        var (copy, packaged) = (game.User($"Json/{table}.json"), game.Packaged($"Json/{table}.json"));
+        game.Play();
+        File.WriteAllText(copy, damage);
+
+        var error = Assert.Single(game.Play(), line => line.Severity == Severity.Error).Message;
+
+        Assert.StartsWith(cause, error);
+        Assert.Contains(copy, error);
+        Assert.EndsWith($"It is kept as {copy}.unreadable-1.", error);
+        Assert.Equal(damage, File.ReadAllText(copy + ".unreadable-1"));
+        Assert.Equal(File.ReadAllBytes(packaged), File.ReadAllBytes(copy));
+        Assert.DoesNotContain(game.Play(), line => line.Severity == Severity.Error);
+    }
+
     [Fact]
     public void ATableThatLosesTheFirstCatStopsAReturningPlayerToo()
     {

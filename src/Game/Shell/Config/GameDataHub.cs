@@ -15,6 +15,9 @@ public sealed class GameDataHub : DataHub
     /// <summary>The tables whose working copies were due to be refreshed and could not be.</summary>
     readonly HashSet<string> _notCopied = [];
 
+    /// <summary>The tables whose working copies this run made, and which are therefore what was shipped.</summary>
+    readonly HashSet<string> _copied = [];
+
     public static string LoadPath => Host.Current.PackagedFolder;
     public static string WritePath => Host.Current.UserFolder;
 
@@ -23,14 +26,14 @@ public sealed class GameDataHub : DataHub
 
     public override IDataMgr? Load(string dataFile) => _dataMgrDict.GetValueOrDefault(dataFile);
 
-    /// <exception cref="FatalException">A table is missing or broken.</exception>
+    /// <exception cref="FatalException">A table is missing or broken where it was shipped.</exception>
     public IEnumerable<Wait> DataInitialize()
     {
         yield return Wait.For(ReleaseDataIfNeed());
-        LoadGameConfig<BallConfigData>(nameof(BallConfig));
-        LoadGameConfig<GameConfigData>(nameof(GameConfig));
-        LoadGameConfig<TrailConfigData>(nameof(TrailConfig));
-        GameConfigData = GetData<GameConfigData>(0) ?? throw MissingRow("Load game config data error", nameof(GameConfig), 0);
+        yield return Wait.For(LoadOrMend<BallConfigData>(nameof(BallConfig)));
+        yield return Wait.For(LoadOrMend<GameConfigData>(nameof(GameConfig), neededId: 0));
+        yield return Wait.For(LoadOrMend<TrailConfigData>(nameof(TrailConfig)));
+        GameConfigData = GetData<GameConfigData>(0)!;
     }
 
     /// <summary>Refreshes all the working copies if one is missing or they are another version's.</summary>
@@ -46,10 +49,7 @@ public sealed class GameDataHub : DataHub
         GameLog.Log("Release config files...");
         _notCopied.UnionWith(configList);
         foreach (var config in configList)
-        {
-            yield return Wait.For(
-                CommonUtil.CopyWriteFile(Packaged(config), WorkingCopy(config), Json.IsWhole, () => _notCopied.Remove(config)));
-        }
+            yield return Wait.For(Copy(config));
         if (_notCopied.Count == 0)
             PreferenceStore.SetString(DATA_VERSION, version);
     }
@@ -57,18 +57,8 @@ public sealed class GameDataHub : DataHub
     /// <exception cref="FatalException">The table is missing or broken.</exception>
     public void LoadGameConfig<T>(string config) where T : class, IBaseData
     {
-        var path = SourceOf(config);
-        if (!File.Exists(path))
-            throw new FatalException($"Load game config error {path}: the file is missing.");
-        try
-        {
-            AddDataManager(Json.Read<T[]>(File.ReadAllText(path)));
-            GameLog.Log($"load game config {path}");
-        }
-        catch (Exception exception) when (exception is JsonException or ArgumentException || AtomicFile.IsDiskFailure(exception))
-        {
-            throw new FatalException($"Read game config error {path}: {exception.Message.ReplaceLineEndings(" ")}", exception);
-        }
+        if (TryLoad<T>(config, neededId: null) is { } failure)
+            throw failure;
     }
 
     public void AddDataManager<T>(T[]? rows) where T : class, IBaseData
@@ -82,6 +72,61 @@ public sealed class GameDataHub : DataHub
     /// <summary>The failure of a start-up that needs a row which a table lacks.</summary>
     internal FatalException MissingRow(string message, string config, int id) =>
         new($"{message}: {SourceOf(config)} has no row with the id {id}.");
+
+    /// <summary>
+    /// Loads a table. A working copy of an earlier run that cannot be read is set aside and copied again from the
+    /// packaged table, so that a file damaged in the player's folder costs a line in the log rather than every later
+    /// start. Only a packaged table that cannot be read stops the game.
+    /// </summary>
+    /// <param name="neededId">A row without which the table is no use.</param>
+    /// <exception cref="FatalException">The packaged table is missing or broken.</exception>
+    IEnumerable<Wait> LoadOrMend<T>(string config, int? neededId = null) where T : class, IBaseData
+    {
+        var copy = WorkingCopy(config);
+        if (TryLoad<T>(config, neededId) is not { } failure)
+            yield break;
+        if (SourceOf(config) != copy || _copied.Contains(config))
+            throw failure;
+
+        var aside = UnreadableFile.SetAside(copy);
+        GameLog.LogError($"{failure.Message} {UnreadableFile.Fate(aside)}");
+        _notCopied.Add(config);
+        if (aside is not null)
+            yield return Wait.For(Copy(config));
+        if (TryLoad<T>(config, neededId) is { } shippedFailure)
+            throw shippedFailure;
+    }
+
+    /// <summary>Registers the table from where it is read, or gives the failure that says why it cannot be.</summary>
+    FatalException? TryLoad<T>(string config, int? neededId) where T : class, IBaseData
+    {
+        var path = SourceOf(config);
+        if (!File.Exists(path))
+            return new FatalException($"Load game config error {path}: the file is missing.");
+        try
+        {
+            AddDataManager(Json.Read<T[]>(File.ReadAllText(path)));
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException || AtomicFile.IsDiskFailure(exception))
+        {
+            Unload<T>();
+            return new FatalException($"Read game config error {path}: {exception.Message.ReplaceLineEndings(" ")}", exception);
+        }
+        if (neededId is { } id && GetData<T>(id) is null)
+        {
+            Unload<T>();
+            return MissingRow("Load game config data error", config, id);
+        }
+        GameLog.Log($"load game config {path}");
+        return null;
+    }
+
+    IEnumerable<Wait> Copy(string config) =>
+        CommonUtil.CopyWriteFile(Packaged(config), WorkingCopy(config), Json.IsWhole, () =>
+        {
+            _notCopied.Remove(config);
+            _copied.Add(config);
+        });
 
     static string Packaged(string config) => $"{LoadPath}{JSON_DIRECTORY}/{config}{JSON_EXTENSION}";
 
