@@ -9,33 +9,21 @@ public sealed class BrokenTableTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Theory]
-    [InlineData("GameConfig")]
-    [InlineData("BallConfig")]
-    [InlineData("TrailConfig")]
-    public void TheExecutableSetsADamagedWorkingCopyAsideAndStarts(string table)
+    [InlineData("GameConfig", Damage, "Read game config error")]
+    [InlineData("BallConfig", Damage, "Read game config error")]
+    [InlineData("TrailConfig", Damage, "Read game config error")]
+    [InlineData("BallConfig", "[]", "Get init character data error 0")]
+    public void TheExecutableSetsADamagedWorkingCopyAsideAndStarts(string table, string damage, string complaint)
     {
         player.Play();
         var path = player.User($"Json/{table}.json");
-        File.WriteAllText(path, Damage);
+        File.WriteAllText(path, damage);
 
         using var game = new GameProcess(player);
         game.UntilSaid("Scenes/Inventory loaded");
 
-        Assert.Contains($"Read game config error {path}", Assert.Single(game.Complaints));
-        Assert.Equal(Damage, File.ReadAllText(path + ".unreadable-1"));
-    }
-
-    [Fact]
-    public void ATableWithoutTheFirstCatStopsTheExecutableAndTheLogEndsWithWhy()
-    {
-        player.Play();
-        File.WriteAllText(player.User("Json/BallConfig.json"), "[]");
-
-        using var game = new GameProcess(player);
-
-        Assert.Equal(1, game.UntilExit());
-        var complaint = Assert.Single(game.Complaints);
-        Assert.StartsWith("Tumblecat cannot run. Get init character data error 0", complaint);
-        Assert.EndsWith($"Error: {complaint}", File.ReadAllLines(player.User("log.txt"))[^1]);
+        Assert.Contains($"{complaint}", Assert.Single(game.Complaints));
+        Assert.Contains(path, Assert.Single(game.Complaints));
+        Assert.Equal(damage, File.ReadAllText(path + ".unreadable-1"));
     }
 }

@@ -76,6 +76,8 @@ public sealed class TableTests : IDisposable
     [InlineData("BallConfig", "[null]", "Read game config error")]
     [InlineData("TrailConfig", "[{ \"id\": null }]", "Read game config error")]
     [InlineData("TrailConfig", "[{ \"id\": 0 }, { \"id\": 0 }]", "Read game config error")]
+    [InlineData("BallConfig", "[]", "Get init character data error 0")]
+    [InlineData("TrailConfig", "[{ \"id\": 7 }]", "get init trail data error 0")]
     [InlineData("GameConfig", "[{ \"id\": 1 }]", "Load game config data error")]
     public void ADamagedWorkingCopyIsSetAsideAndCopiedAgainOnce(string table, string damage, string cause)
     {
@@ -91,15 +93,6 @@ public sealed class TableTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(copy + ".unreadable-1"));
         Assert.Equal(File.ReadAllBytes(packaged), File.ReadAllBytes(copy));
         Assert.DoesNotContain(game.Play(), line => line.Severity == Severity.Error);
-    }
-
-    [Fact]
-    public void ATableThatLosesTheFirstCatStopsAReturningPlayerToo()
-    {
-        game.Play();
-        File.WriteAllText(game.User("Json/BallConfig.json"), "[]");
-
-        Assert.Contains("BallConfig.json", game.FailToStart());
     }
 
     [Fact]

@@ -30,10 +30,12 @@ public sealed class GameDataHub : DataHub
     public IEnumerable<Wait> DataInitialize()
     {
         yield return Wait.For(ReleaseDataIfNeed());
-        yield return Wait.For(LoadOrMend<BallConfigData>(nameof(BallConfig)));
-        yield return Wait.For(LoadOrMend<GameConfigData>(nameof(GameConfig), neededId: 0));
-        yield return Wait.For(LoadOrMend<TrailConfigData>(nameof(TrailConfig)));
+        // The constants come first: they name the cat and the trail that every new player owns.
+        yield return Wait.For(LoadOrMend<GameConfigData>(nameof(GameConfig), new(0, "Load game config data error")));
         GameConfigData = GetData<GameConfigData>(0)!;
+        var (ball, trail) = (GameConfigData.initCharacter, GameConfigData.initTrail);
+        yield return Wait.For(LoadOrMend<BallConfigData>(nameof(BallConfig), new(ball, $"Get init character data error {ball}")));
+        yield return Wait.For(LoadOrMend<TrailConfigData>(nameof(TrailConfig), new(trail, $"get init trail data error {trail}")));
     }
 
     /// <summary>Refreshes all the working copies if one is missing or they are another version's.</summary>
@@ -57,7 +59,7 @@ public sealed class GameDataHub : DataHub
     /// <exception cref="FatalException">The table is missing or broken.</exception>
     public void LoadGameConfig<T>(string config) where T : class, IBaseData
     {
-        if (TryLoad<T>(config, neededId: null) is { } failure)
+        if (TryLoad<T>(config, needed: null) is { } failure)
             throw failure;
     }
 
@@ -70,7 +72,7 @@ public sealed class GameDataHub : DataHub
     }
 
     /// <summary>The failure of a start-up that needs a row which a table lacks.</summary>
-    internal FatalException MissingRow(string message, string config, int id) =>
+    FatalException MissingRow(string message, string config, int id) =>
         new($"{message}: {SourceOf(config)} has no row with the id {id}.");
 
     /// <summary>
@@ -78,12 +80,12 @@ public sealed class GameDataHub : DataHub
     /// packaged table, so that a file damaged in the player's folder costs a line in the log rather than every later
     /// start. Only a packaged table that cannot be read stops the game.
     /// </summary>
-    /// <param name="neededId">A row without which the table is no use.</param>
+    /// <param name="needed">A row without which the table is no use, and how its absence is told.</param>
     /// <exception cref="FatalException">The packaged table is missing or broken.</exception>
-    IEnumerable<Wait> LoadOrMend<T>(string config, int? neededId = null) where T : class, IBaseData
+    IEnumerable<Wait> LoadOrMend<T>(string config, NeededRow needed) where T : class, IBaseData
     {
         var copy = WorkingCopy(config);
-        if (TryLoad<T>(config, neededId) is not { } failure)
+        if (TryLoad<T>(config, needed) is not { } failure)
             yield break;
         if (SourceOf(config) != copy || _copied.Contains(config))
             throw failure;
@@ -93,12 +95,12 @@ public sealed class GameDataHub : DataHub
         _notCopied.Add(config);
         if (aside is not null)
             yield return Wait.For(Copy(config));
-        if (TryLoad<T>(config, neededId) is { } shippedFailure)
+        if (TryLoad<T>(config, needed) is { } shippedFailure)
             throw shippedFailure;
     }
 
     /// <summary>Registers the table from where it is read, or gives the failure that says why it cannot be.</summary>
-    FatalException? TryLoad<T>(string config, int? neededId) where T : class, IBaseData
+    FatalException? TryLoad<T>(string config, NeededRow? needed) where T : class, IBaseData
     {
         var path = SourceOf(config);
         if (!File.Exists(path))
@@ -112,10 +114,10 @@ public sealed class GameDataHub : DataHub
             Unload<T>();
             return new FatalException($"Read game config error {path}: {exception.Message.ReplaceLineEndings(" ")}", exception);
         }
-        if (neededId is { } id && GetData<T>(id) is null)
+        if (needed is { } row && GetData<T>(row.Id) is null)
         {
             Unload<T>();
-            return MissingRow("Load game config data error", config, id);
+            return MissingRow(row.Complaint, config, row.Id);
         }
         GameLog.Log($"load game config {path}");
         return null;
@@ -137,4 +139,6 @@ public sealed class GameDataHub : DataHub
         _notCopied.Contains(config) && (File.Exists(Packaged(config)) || !File.Exists(WorkingCopy(config)))
             ? Packaged(config)
             : WorkingCopy(config);
+
+    readonly record struct NeededRow(int Id, string Complaint);
 }

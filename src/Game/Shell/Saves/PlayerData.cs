@@ -155,12 +155,8 @@ public partial class PlayerData : IDisposable
 
     static InternalPlayerData NewRecord()
     {
+        // The tables were not taken without these rows.
         var (ball, trail) = (Tables.GameConfigData.initCharacter, Tables.GameConfigData.initTrail);
-        if (Tables.GetData<BallConfigData>(ball) is null)
-            throw Tables.MissingRow($"Get init character data error {ball}", nameof(BallConfig), ball);
-        if (Tables.GetData<TrailConfigData>(trail) is null)
-            throw Tables.MissingRow($"get init trail data error {trail}", nameof(TrailConfig), trail);
-
         return new InternalPlayerData
         {
             characterId = ball,
