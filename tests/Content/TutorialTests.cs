@@ -187,6 +187,23 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void ADragOverACardThatWaitsForAClickLeavesItWaiting()
+    {
+        const string card = "guide_undo_left";
+        EnterLevel(ELevel.Level_03);
+        FollowTutorial(until: card);
+        Until(() => IsTutorialPaused, patience: 2);
+
+        Drag(Middle - new Vector2(300, 0), Middle + new Vector2(300, 0));
+        Seconds(1);
+        Assert.Equal((true, card), (IsTutorialPaused, TutorialCard));
+
+        Click(Middle);
+        Seconds(1);
+        Assert.False(IsTutorialPaused);
+    }
+
+    [Fact]
     public void TheTaughtRollbackIsFreeAndTheNextIsNot()
     {
         PlayLevel(ELevel.Level_03);

@@ -3,11 +3,11 @@ namespace Tumblecat.Engine.Input;
 /// <summary>A finger or a mouse button from its press to its release, or the mouse as it hovers.</summary>
 public sealed class Pointer
 {
-    /// <summary>How far a pointer moves before it counts as dragging, as a share of the screen's height.</summary>
-    const float DragThreshold = 0.012f;
-
     internal Pointer(PointerSource source, long finger, Vector2 position) =>
         (Source, Finger, Position, StartPosition) = (source, finger, position, position);
+
+    /// <summary>How far, in pixels of the screen as it is, a pointer goes from where it was pressed before it drags.</summary>
+    public static float DragDistance => Recognizer.PixelsOf(Recognizer.DragThreshold);
 
     public PointerSource Source { get; }
     public long Finger { get; }
@@ -19,8 +19,11 @@ public sealed class Pointer
 
     public Vector2 StartPosition { get; }
 
-    /// <summary>Whether it is too far from where it was pressed to count as a click.</summary>
-    public bool HasDragged => Vector2.Distance(Position, StartPosition) > DragThreshold * Display.Height;
+    /// <summary>
+    /// Whether it has gone <see cref="DragDistance"/> from where it was pressed, which is when the gestures take it for a drag.
+    /// It is a drag from then on, and no tap wherever it is let go.
+    /// </summary>
+    public bool HasDragged { get; private set; }
 
     /// <summary>The piece of interface that it was pressed on, if any.</summary>
     public SceneObject? PressedOn { get; internal set; }
@@ -32,5 +35,9 @@ public sealed class Pointer
 
     internal bool ReachesListeners { get; set; }
 
-    internal void MoveTo(Vector2 position) => (Delta, Position) = (position - Position, position);
+    internal void MoveTo(Vector2 position)
+    {
+        (Delta, Position) = (position - Position, position);
+        HasDragged |= Vector2.Distance(position, StartPosition) >= DragDistance;
+    }
 }

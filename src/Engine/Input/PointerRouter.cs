@@ -65,6 +65,10 @@ public sealed class PointerRouter
 
     static bool LetsThrough(SceneObject? hit) => hit is null || hit.FindAbove<PassThrough>() is { IsRunning: true };
 
+    /// <summary>A drag where a drag means something too, to the target itself or to the gestures, stays a drag.</summary>
+    static bool IsDragOnDragPlace(Pointer pointer) =>
+        pointer.HasDragged && (pointer.Holder is { TakesDrags: true } || pointer.ReachesListeners);
+
     static void Hover(Pointer pointer, PointerTarget? target)
     {
         if (pointer.Hovered == target)
@@ -151,7 +155,7 @@ public sealed class PointerRouter
         pointer.MoveTo(position);
         pointer.Phase = phase;
         // What the listeners do may change the interface, so where the pointer ended is settled first.
-        var isClick = phase == PointerPhase.Released && TargetAt(position) == pointer.Holder;
+        var isClick = phase == PointerPhase.Released && TargetAt(position) == pointer.Holder && !IsDragOnDragPlace(pointer);
         Tell(pointer);
         if (pointer.Holder.IsAlive())
             pointer.Holder.OnPointerUp(pointer);

@@ -95,8 +95,7 @@ public sealed class Boot : KinoSingleton<Boot>
         _gameStateManager.CacheState(nameof(GameRunningState));
 
         Translator.Language = Preferences.Language;
-        if (Enum.IsDefined(Preferences.GameQuality))
-            Display.Quality = (GraphicsQuality)Preferences.GameQuality;
+        Display.Quality = (GraphicsQuality)Preferences.GameQuality;
     }
 
     void OnLoadingViewEntered()

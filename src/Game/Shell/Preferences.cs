@@ -47,15 +47,17 @@ public static class Preferences
         }
     }
 
+    /// <summary>A stored value beyond the steps, from an older or a hand-edited file, reads as the nearest step.</summary>
     public static EGameQuality GameQuality
     {
-        get => (EGameQuality)PreferenceStore.GetInt("game_quality", (int)EGameQuality.High);
+        get => (EGameQuality)Step("game_quality", (int)EGameQuality.High, (int)EGameQuality.Ultra);
         set => PreferenceStore.SetInt("game_quality", (int)value);
     }
 
+    /// <summary>Read as the nearest step, like <see cref="GameQuality"/>.</summary>
     public static ESimulationAccuracy SimulationAccuracy
     {
-        get => (ESimulationAccuracy)PreferenceStore.GetInt("simulation_accuracy", (int)ESimulationAccuracy.High);
+        get => (ESimulationAccuracy)Step("simulation_accuracy", (int)ESimulationAccuracy.High, (int)ESimulationAccuracy.High);
         set
         {
             PreferenceStore.SetInt("simulation_accuracy", (int)value);
@@ -143,6 +145,9 @@ public static class Preferences
     }
 
     static bool IsOne(string key, bool byDefault) => PreferenceStore.GetInt(key, byDefault ? 1 : 0) == 1;
+
+    /// <summary>The steps of a setting run from 0 to the last.</summary>
+    static int Step(string key, int byDefault, int last) => Math.Clamp(PreferenceStore.GetInt(key, byDefault), 0, last);
 
     static bool IsNotZero(string key) => PreferenceStore.GetInt(key) != 0;
 

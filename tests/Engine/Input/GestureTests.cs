@@ -39,6 +39,22 @@ public sealed class GestureTests : EngineTest
         Assert.Equal(["tap", "drag", "two", "pinch", "tap", "drag", "two", "pinch"], ended);
     }
 
+    /// <param name="reach">How far the press goes, in drag distances; below 0, that far and back to where it began.</param>
+    [Theory]
+    [InlineData(0.95f, "tap")]
+    [InlineData(1.02f, "drag")]
+    [InlineData(-3, "drag")]
+    public void APressIsATapOrADragAndNeverBoth(float reach, string gesture)
+    {
+        var away = Middle + new Vector2(Pointer.DragDistance * MathF.Abs(reach), 0);
+        Press(Middle);
+        GlideTo(away);
+        if (reach < 0)
+            GlideTo(Middle);
+        Release();
+        Assert.Equal([gesture], ended);
+    }
+
     [Fact]
     public void ADragReportsAllItsWayAndCoastsOnlyWhenLetGo()
     {

@@ -52,6 +52,25 @@ public sealed class PointerRouterTests : UiTest, IPointerListener
         Assert.Equal(["Pressed", "Released", "click"], heard);
     }
 
+    /// <param name="reach">How far the press goes before it is let go, in drag distances.</param>
+    [Theory]
+    [InlineData("button", 3, true)]
+    [InlineData("tap area", 0.95f, true)]
+    [InlineData("tap area", 1.02f, false)]
+    [InlineData("pass-through", 0.95f, true)]
+    [InlineData("pass-through", 1.02f, false)]
+    public void ADragIsNoClickWhereADragMeansSomethingToo(string place, float reach, bool clicks)
+    {
+        if (place == "tap area")
+            Screen(canvas => canvas.TapArea("Tap"), order: 1).OnClick.Listen(() => heard.Add("click"));
+        else if (place == "pass-through")
+            button.Add(new PassThrough());
+
+        Drag(Middle, Middle + new Vector2(Pointer.DragDistance * reach, 0));
+
+        Assert.Equal(clicks, heard.Contains("click"));
+    }
+
     [Fact]
     public void FingersAreRoutedEachByItselfAndAllCalledOffWithTheFocus()
     {

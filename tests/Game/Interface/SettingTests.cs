@@ -46,6 +46,22 @@ public sealed class SettingTests : MenuTest
         Assert.Equal((int)EGameQuality.Medium, stored.GetProperty("game_quality").GetInt32());
     }
 
+    [Theory]
+    [InlineData(9, -1, "Ultra", "Low")]
+    [InlineData(-2, 3, "Low", "High")]
+    public void A_setting_stored_beyond_its_steps_shows_as_the_nearest(int quality, int accuracy, string shown, string preview)
+    {
+        PreferenceStore.SetInt("game_quality", quality);
+        PreferenceStore.SetInt("simulation_accuracy", accuracy);
+        OpenMap();
+        Go("Settings");
+        var view = Stage.Find<SettingView>()!;
+        Assert.Equal((shown, preview), (view.qualityTxt.Text, view.simulationTxt.Text));
+        Assert.Equal((quality > 0, quality < 0), (CanClick("QualityLeft"), CanClick("QualityRight")));
+        Assert.Equal((accuracy > 0, accuracy < 0), (CanClick("PreviewLeft"), CanClick("PreviewRight")));
+        Assert.Equal((GraphicsQuality)GameQuality, Display.Quality);
+    }
+
     [Fact]
     public void A_developer_can_switch_the_failure_look_on_and_off()
     {

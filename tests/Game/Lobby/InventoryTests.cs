@@ -153,6 +153,18 @@ public sealed class InventoryTests : GameTest
         Assert.Equal(["Snowball"], CatsInSight);
     }
 
+    /// <param name="reach">How far the press goes before it is let go, in drag distances: just far enough moves the view.</param>
+    [Theory]
+    [InlineData(0.95f, 1)]
+    [InlineData(1.01f, 8)]
+    public void OnlyATapOnACatGoesUpToIt(float reach, int catsInSight)
+    {
+        var on = Camera.Main!.ToScreen(FigureOf("Tuxedo").Get<SphereCollider>().Bounds.Center).AsVector2();
+        Drag(on, on + new Vector2(Pointer.DragDistance * reach, 0));
+        Seconds(1);
+        Assert.Equal(catsInSight, CatsInSight.Count());
+    }
+
     [Fact]
     public void TheArrowsVisitEveryCatAndStopAtBothEnds()
     {

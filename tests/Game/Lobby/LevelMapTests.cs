@@ -78,6 +78,21 @@ public sealed class LevelMapTests : LobbyTest
         Assert.True(lights.light1.CastsShadows && !lights.light2.CastsShadows);
     }
 
+    /// <param name="reach">How far the press goes before it is let go, in drag distances: just far enough moves the map.</param>
+    [Theory]
+    [InlineData(0.95f, true)]
+    [InlineData(1.01f, false)]
+    public void OnlyATapOnANodeChoosesIt(float reach, bool chooses)
+    {
+        StartOnMap();
+        var node = NodeOf(ELevel.Level_01);
+        Until(() => node.Transform.LocalScale == Vector3.One);
+        var on = Camera.Main!.ToScreen(node.Transform.Position).AsVector2();
+        Drag(on, on + new Vector2(Pointer.DragDistance * reach, 0));
+        Seconds(1);
+        Assert.Equal(chooses ? ELevel.Level_01 : null, Selected);
+    }
+
     [Fact]
     public void PanningOrZoomingOutDropsTheSelectionButZoomingInKeepsIt()
     {

@@ -41,6 +41,21 @@ public sealed class LobbyRoadTests : LobbyTest
         Assert.Single(Lines, line => line.Message.Contains("Enter shotrig end"));
     }
 
+    /// <param name="reach">How far the press goes before it is let go, in drag distances.</param>
+    [Theory]
+    [InlineData(0.95f, true)]
+    [InlineData(1.02f, false)]
+    [InlineData(40, false)]
+    public void OnlyATapOnTheTitleStarts(float reach, bool starts)
+    {
+        Start();
+        Until(() => CanClick("TapToStart"));
+        var from = Display.Size * new Vector2(0.3f, 0.6f);
+        Drag(from, from + new Vector2(Pointer.DragDistance * reach, 0));
+        Seconds(1);
+        Assert.Equal((starts, !starts), (Lobby.CanChooseLevel, CanClick("TapToStart")));
+    }
+
     [Theory]
     [InlineData(ELevel.None)]
     [InlineData(ELevel.Level_05)]

@@ -42,8 +42,8 @@ public static partial class ScreenKit
             return button;
         }
 
-        /// <summary>An unseen button over the whole parent.</summary>
-        public Button TapArea(string name) => parent.Box(name).Stretched().Add(new Button { ShowsState = false });
+        /// <summary>An unseen button over the whole parent, which a drag does not press.</summary>
+        public Button TapArea(string name) => parent.Box(name).Stretched().Add(new TapArea());
 
         /// <summary>A round face with an icon on it, which does nothing by itself.</summary>
         public Image Disc(string name, Sprite icon, Tone tone, float size)

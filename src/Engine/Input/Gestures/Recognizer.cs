@@ -10,6 +10,9 @@ public abstract class Recognizer
 
     const float ReferencePixelsPerThresholdUnit = 64;
 
+    /// <summary>How far a touch moves before it drags, unless a recogniser asks for another threshold.</summary>
+    internal const float DragThreshold = 0.2f;
+
     readonly List<Pointer> touches = [];
     readonly List<Recognizer> companions = [];
 
@@ -25,7 +28,7 @@ public abstract class Recognizer
     public Vector2 FocusPoint { get; private protected set; }
 
     /// <summary>How far the touches move before that counts; one unit is about a finger's width.</summary>
-    public float Threshold { get; set; } = 0.2f;
+    public float Threshold { get; set; } = DragThreshold;
 
     public int MinimumTouches { get; init; } = 1;
     public int MaximumTouches { get; init; } = 2;
@@ -100,7 +103,10 @@ public abstract class Recognizer
             End();
     }
 
-    private protected bool Exceeds(float pixels) => pixels * ReferenceScale >= Threshold * ReferencePixelsPerThresholdUnit;
+    /// <summary>How many pixels of the screen, as it is now, a threshold stands for.</summary>
+    internal static float PixelsOf(float threshold) => threshold * ReferencePixelsPerThresholdUnit / ReferenceScale;
+
+    private protected bool Exceeds(float pixels) => pixels >= PixelsOf(Threshold);
 
     /// <returns>Whether the gesture is now under way.</returns>
     private protected bool TryBegin()

@@ -1,6 +1,9 @@
 namespace Tumblecat.Engine.Input;
 
-/// <summary>Recognises one touch that is let go where it was pressed. Its only update is the end.</summary>
+/// <summary>
+/// Recognises one touch that is let go without having dragged (<see cref="Pointer.HasDragged"/>), whatever its own threshold.
+/// Its only update is the end.
+/// </summary>
 public sealed class TapRecognizer : Recognizer
 {
     bool isSpoilt;
@@ -11,7 +14,7 @@ public sealed class TapRecognizer : Recognizer
         isSpoilt = false;
     }
 
-    private protected override void OnMoved() => isSpoilt |= Exceeds(Vector2.Distance(FocusPoint, Touches[0].StartPosition));
+    private protected override void OnMoved() => isSpoilt |= Touches[0].HasDragged;
 
     private protected override void OnRegrouped() => isSpoilt = TouchCount > 1 || (isSpoilt && TouchCount > 0);
 

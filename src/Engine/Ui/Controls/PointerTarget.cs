@@ -6,7 +6,10 @@ namespace Tumblecat.Engine.Ui;
 /// </summary>
 public abstract class PointerTarget : Widget
 {
-    /// <summary>Whether it keeps a pointer that starts to drag, and takes over one that does so on a target below it.</summary>
+    /// <summary>
+    /// Whether it keeps a pointer that starts to drag, and takes over one that does so on a target below it. Such a drag is
+    /// then no click.
+    /// </summary>
     protected internal virtual bool TakesDrags => false;
 
     protected internal override bool StopsPointer => true;
@@ -23,7 +26,10 @@ public abstract class PointerTarget : Widget
     /// <summary>Once for every press, whether it was let go or called off; the pointer's phase says which.</summary>
     protected internal virtual void OnPointerUp(Pointer pointer) { }
 
-    /// <summary>After <see cref="OnPointerUp"/>, when the pointer was let go on the target that it was pressed on.</summary>
+    /// <summary>
+    /// After <see cref="OnPointerUp"/>, when the pointer was let go on the target that it was pressed on, and had not dragged
+    /// where a drag means something too: on a target that takes drags, or while the gestures heard the pointer as well.
+    /// </summary>
     protected internal virtual void OnPointerClick(Pointer pointer) { }
 
     /// <summary>Enter was pressed while this was the target pressed last.</summary>

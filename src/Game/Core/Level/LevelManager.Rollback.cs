@@ -94,6 +94,17 @@ public sealed partial class LevelManager
     {
         if (IsLevelFinish)
             return;
+
+        // After the last throw has come to rest, the level is lost for want of throws whatever befalls the ball. The
+        // verdict on the rest says so, and a rollback then takes the throw back, exactly as if the ball had lived.
+        if (_restUnjudged && IsOutOfThrows)
+            return;
+        MournBall();
+    }
+
+    /// <summary>Brings the ball back behind the mask after a while, or fails the level when no rollback is left.</summary>
+    void MournBall()
+    {
         IsBallDied = true;
         if (_rollbackCountLeft < 1)
         {

@@ -15,6 +15,9 @@ public sealed partial class LevelManager
     int _currentEnergy;
     bool _currentThrowHitPin, _playerShouldStop;
 
+    /// <summary>The ball has come to rest, and whether the throws left allow another is still to be said.</summary>
+    bool _restUnjudged;
+
     /// <summary>The throws made and not taken back.</summary>
     public int RealThrowIndex => _throwCount;
 
@@ -34,6 +37,8 @@ public sealed partial class LevelManager
     public int TotalEnergy => 5;
 
     public bool canShowOperation => !CameraControl.Instance.IsInShotrig;
+
+    bool IsOutOfThrows => !CurPurgeMode && _throwCountLeft <= 0;
 
     public void CurrentThrowHitBowlingPin() => _currentThrowHitPin = true;
 
@@ -90,14 +95,18 @@ public sealed partial class LevelManager
 
     void OnPlayerThrow(bool guideShoot)
     {
-        _currentThrowHitPin = _playerShouldStop = false;
+        _currentThrowHitPin = _playerShouldStop = _restUnjudged = false;
         _throwCount++;
         _moveCount++;
         if (IsClassicMode && !guideShoot)
             SpendThrow();
     }
 
-    void OnPlayerStopped() => Run(DelayCheckStopLogic());
+    void OnPlayerStopped()
+    {
+        _restUnjudged = true;
+        Run(DelayCheckStopLogic());
+    }
 
     IEnumerable<Wait> DelayCheckStopLogic()
     {
@@ -120,16 +129,24 @@ public sealed partial class LevelManager
 
     void PlayerStopLogic()
     {
-        _playerShouldStop = false;
+        _playerShouldStop = _restUnjudged = false;
 
-        // The level may have been won, or the ball lost, while this waited.
-        if (_levelSuccess || IsBallDied)
+        // The level may have been won while this waited.
+        if (_levelSuccess)
             return;
-        if (!CurPurgeMode && _throwCountLeft <= 0)
+        if (IsOutOfThrows)
         {
             LevelFailed(died: false);
             return;
         }
+
+        // A death that was left to this verdict counts now that a goal or a strike has brought more throws.
+        if (playerBall.Died && !IsBallDied)
+            MournBall();
+
+        // A lost ball is offered its next throw when it is brought back.
+        if (IsBallDied)
+            return;
         operationUI.SetupAndShow(showOperation: true);
         PointAtCurrentTreasure();
     }

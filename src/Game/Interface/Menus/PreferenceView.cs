@@ -38,7 +38,7 @@ public abstract class PreferenceView : GameUIView
 
     public void LanguageRight() => StepLanguage(1);
 
-    /// <summary>One step on, but never out of the range, not even from a stored value that lies outside it.</summary>
+    /// <summary>One step on, but never out of the range.</summary>
     protected static int Stepped(int value, int step, int last) => Math.Clamp(value + step, 0, last);
 
     protected static void ShowKey(Label label, Enum value) =>
@@ -87,7 +87,7 @@ public abstract class PreferenceView : GameUIView
         OfferQualityStep(qualityBtnLeft, quality > EGameQuality.Low);
         OfferQualityStep(qualityBtnRight, quality < EGameQuality.Ultra);
         ShowKey(qualityTxt, quality);
-        if (Display.Quality == (GraphicsQuality)quality || !Enum.IsDefined(quality))
+        if (Display.Quality == (GraphicsQuality)quality)
             return;
         Display.Quality = (GraphicsQuality)quality;
         GameLog.Log($"Set quality {quality}");

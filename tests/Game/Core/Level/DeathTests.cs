@@ -50,6 +50,67 @@ public sealed class DeathTests : LevelTest
             (throws, Throws - throws, Rollbacks - throws), (Level.RealThrowIndex, Level.ThrowCountLeft, Level.RollbackCountLeft));
     }
 
+    [Theory]
+    [InlineData(false, Rollbacks)]
+    [InlineData(true, Rollbacks)]
+    [InlineData(false, 0)]
+    public void A_ball_lost_while_its_last_throw_is_judged_has_run_out_of_throws_all_the_same(bool inShot, int rollbacks)
+    {
+        Play(level => level.levelConfiguration!.initThrowCount = -4);
+        Level.RollbackCountLeft = rollbacks;
+        var start = Position;
+        if (inShot)
+            CameraControl.Instance.TriggerShotrig();
+        Launch(Vector3.Forward, 0.5f);
+        Until(() => !Ball.Throwing);
+        if (inShot)
+            Seconds(0.3f);
+        Ball.OnFracture();
+        if (inShot)
+            CameraControl.Instance.ShotrigComplete();
+        Seconds(4);
+        Assert.Equal((true, false, 0), (Level.IsLevelFailed, Level.Died, Level.ThrowCountLeft));
+        Assert.False(Interface.Aiming.Showing);
+
+        Level.ReplenishEnergy();
+        Assert.Equal((false, 5, 0), (Level.IsLevelFailed, Level.ThrowCountLeft, Level.RealThrowIndex));
+        Assert.Equal(rollbacks, Level.RollbackCountLeft);
+        Assert.True(Ball is { Died: false, IsRunning: true } && Interface.Aiming.Showing);
+        Near.Equal(start, Position, 1e-3f);
+    }
+
+    [Fact]
+    public void A_ball_lost_while_a_throw_with_more_to_come_is_judged_comes_back_where_it_lay()
+    {
+        Play();
+        Launch(Vector3.Forward, 0.5f);
+        Until(() => !Ball.Throwing);
+        var rest = Position;
+        Ball.OnFracture();
+        Until(() => !Level.IsBallDied, 3);
+        Assert.True(Ball is { Died: false, IsRunning: true } && Interface.Aiming.Showing);
+        Near.Equal(rest, Position, 1e-3f);
+        Assert.Equal((1, Throws - 1, Rollbacks - 1), (Level.RealThrowIndex, Level.ThrowCountLeft, Level.RollbackCountLeft));
+    }
+
+    [Fact]
+    public void A_strike_that_falls_while_a_lost_last_throw_is_judged_brings_the_ball_back_as_any_death()
+    {
+        Play(level => level.levelConfiguration!.initThrowCount = -4);
+        Launch(Vector3.Forward, 0.5f);
+        Until(() => !Ball.Throwing);
+        var rest = Position;
+        Ball.OnFracture();
+        Level.HitBowlingPin(1, hitCount: 10, strikeCnt: 10, scoreCnt: 0, out _, out var reward);
+        Seconds(0.5f);
+        Assert.Equal((false, true, false), (Level.IsLevelFailed, Level.IsBallDied, Interface.Aiming.Showing));
+
+        Until(() => !Level.IsBallDied, 3);
+        Assert.True(Ball is { Died: false, IsRunning: true } && Interface.Aiming.Showing);
+        Near.Equal(rest, Position, 1e-3f);
+        Assert.Equal((1, reward, Rollbacks - 1), (Level.RealThrowIndex, Level.ThrowCountLeft, Level.RollbackCountLeft));
+    }
+
     [Fact]
     public void A_death_without_rollbacks_fails_at_once_and_an_advert_undoes_it()
     {
