@@ -4,6 +4,7 @@ namespace MyGame.State;
 public sealed class GameRunningState(object owner) : StateBase(owner)
 {
     readonly List<int> _newCharacterList = [];
+    readonly SaveNotice _saveNotice = new();
 
     static LevelContext Levels => Module<LevelContext>.Required;
     static PlayerData Player => Module<PlayerData>.Required;
@@ -40,6 +41,8 @@ public sealed class GameRunningState(object owner) : StateBase(owner)
     }
 
     protected override void OnResume() => LoadLobby();
+
+    protected override void OnUpdate() => _saveNotice.ShowWhatIsUntold();
 
     protected override void OnExit()
     {
