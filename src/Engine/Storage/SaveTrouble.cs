@@ -5,6 +5,7 @@ public static class SaveTrouble
 {
     static Run State => PerRun<Run>.Value;
 
+    /// <summary>Whether there is news for the player. It costs nothing to ask at every frame.</summary>
     public static bool IsAnyUntold => State.IsRefusalUntold || State.IsUnreadableUntold;
 
     /// <summary>

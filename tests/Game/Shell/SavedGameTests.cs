@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Tumblecat.Dev;
+using Tumblecat.Dev.Scenes;
 using static Tumblecat.Dev.Driver;
 
 namespace Tumblecat.Tests.Game;
@@ -183,6 +184,22 @@ public sealed class SavedGameTests : IDisposable
 
         // The cat of level 5 is granted at start-up, without being announced.
         Assert.Equal((2, false), (Player.OwnedCharacterCount, Player.HaveNewCharacter()));
+    }
+
+    [Fact]
+    public void ALevelsEndThatCannotBeSavedIsToldOverItsStatistics()
+    {
+        var disk = new FaultyDisk();
+        game.Host = game.Host with { BeforeWrite = disk.BeforeWrite };
+
+        game.Play(player =>
+        {
+            HudYard.Enter(player);
+            disk.IsFull = true;
+            LevelManager.Instance.LevelSuccess();
+            Dismiss(player, LocalizeKey.SaveRefused);
+            player.Until(() => player.CanClick("Double"));
+        });
     }
 
     /// <summary>Waits for the notice with this text and the player's folder, and closes it as the player would.</summary>

@@ -8,7 +8,7 @@ public sealed class SaveNotice
     /// <summary>The lobby and the levels carry the toast; a scene without one has no interface to show a popup on.</summary>
     static bool IsScreenReady =>
         MessageTipManager.Existing is not null
-        && Views.Find(View.GeneralCategory, LoadingView.ViewName) is not { State: not PanelState.Hidden };
+        && Views.Find(View.GeneralCategory, LoadingView.ViewName) is null or { State: PanelState.Hidden };
 
     /// <summary>Shows the next trouble that the player has not been told of, once the one before has been closed.</summary>
     public void ShowWhatIsUntold()
