@@ -45,7 +45,12 @@ public sealed class SavedGameTests : IDisposable
         game.Play(MakeProgress);
         var damaged = PlayersFiles.Select(game.User).ToDictionary(path => path, path => Damage(path, damage));
 
-        Assert.Equal(3, Errors(game.Play(AssertProgress)).Count);
+        // Each comes back from its last good copy, so the player has nothing to be told.
+        Assert.Equal(3, Errors(game.Play(player =>
+        {
+            AssertProgress();
+            AssertNoNotice(player);
+        })).Count);
 
         Assert.All(damaged, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key + ".unreadable-1")));
         Assert.Empty(Errors(game.Play(AssertProgress)));
