@@ -23,4 +23,10 @@ public sealed record Host
 
     /// <summary>Puts a PNG file's bytes on the clipboard, and says whether that worked.</summary>
     public Func<byte[], bool> CopyPng { get; init; } = _ => false;
+
+    /// <summary>
+    /// Hears of each file that is about to be written. What it throws is what the disk says, so a test can make the disk
+    /// full, or stop it dead as a killed game would.
+    /// </summary>
+    public Action<string> BeforeWrite { get; init; } = _ => { };
 }

@@ -28,12 +28,15 @@ public sealed class Installation : IDisposable
     public string Packaged(string file) => Path.Combine(Host.PackagedFolder, file);
 
     /// <summary>Runs the game to the lobby, does something there, quits, and gives all that was logged.</summary>
-    public List<LogLine> Play(Action? inLobby = null)
+    public List<LogLine> Play(Action? inLobby = null) => Play(_ => inLobby?.Invoke());
+
+    /// <summary>The same, with the game at hand to play on.</summary>
+    public List<LogLine> Play(Action<Driver> fromLobby)
     {
         using var game = new Driver(Host);
         Catalog.Register();
         game.BootToLobby();
-        inLobby?.Invoke();
+        fromLobby(game);
         return game.Lines;
     }
 

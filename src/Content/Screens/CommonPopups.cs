@@ -11,6 +11,7 @@ public static class CommonPopups
         Popup.Register(Popups.WatchAd, () => Question(Popups.WatchAd, Icons.Undo, Tone.Danger, "revert_runout_watchad"));
         Popup.Register(Popups.UnlockLevel, () => Question(Popups.UnlockLevel, Icons.Lock, Tone.Reward, offersAdvert: false));
         Popup.Register(Popups.BuyCoin, BuyCoin);
+        Popup.Register(Popups.Notice, Notice);
         Popup.Register(Advertising.CardPopup, AdvertScreen.Build);
     }
 
@@ -25,6 +26,21 @@ public static class CommonPopups
         var agree = offersAdvert ? footer.Button("OK", "watch_advert", icon: Icons.Advert) : footer.Button("OK", "ok");
         popup.Buttons.AddRange(agree.Growing(), cancel.Growing());
         popup.ButtonLabels.AddRange(popup.Buttons.Select(button => button.SceneObject.FindBelow<Label>()!));
+        return popup.Add(new GamePopupView()).SceneObject;
+    }
+
+    /// <summary>Something has gone wrong that the player should know of. The second label names where, in a well.</summary>
+    static SceneObject Notice()
+    {
+        const float width = 1080, placeSize = 36;
+        var popup = ScreenKit.NewPopup(Popups.Notice);
+        var card = popup.Dialog(title: null, Icons.Save, Tone.Danger, width);
+        popup.Labels.Add(card.Paragraph(size: 44));
+        var place = card.Well("Place").Across().Column(gap: 0).Growing();
+        popup.Labels.Add(place.Paragraph(size: placeSize).Bold());
+        var agree = card.Footer().Button("OK", "ok");
+        popup.Buttons.Add(agree.Growing());
+        popup.ButtonLabels.Add(agree.SceneObject.FindBelow<Label>()!);
         return popup.Add(new GamePopupView()).SceneObject;
     }
 

@@ -5,6 +5,7 @@ public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        Host.Current.BeforeWrite(path);
         var draft = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))

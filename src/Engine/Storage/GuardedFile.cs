@@ -16,15 +16,20 @@ internal sealed class GuardedFile(string name)
 
     string BackupPath => path + ".backup";
 
+    /// <summary>The last read found a copy but none that could be read: the player's file is lost to the game.</summary>
+    public bool IsLost { get; private set; }
+
     /// <summary>What the last good copy holds; null when there is none.</summary>
     /// <param name="parse">Throws on bytes that make no sense.</param>
     public T? Read<T>(Func<byte[], T> parse) where T : class
     {
+        IsLost = false;
         if (ReadCopy(path, parse) is { } current)
             return current.Value;
         if (ReadCopy(BackupPath, parse) is not { } backup)
             return null;
 
+        IsLost = false;
         Log.Warning($"Restored {path} from its last good copy.");
         Write(backup.Bytes);
         return backup.Value;
@@ -61,6 +66,7 @@ internal sealed class GuardedFile(string name)
             || AtomicFile.IsDiskFailure(exception))
         {
             Log.Error($"Could not read {copy}: {exception.Message} {SetAside(copy)}");
+            IsLost = true;
             return null;
         }
     }

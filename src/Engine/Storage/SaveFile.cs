@@ -18,21 +18,45 @@ public sealed class SaveFile(string name, string password)
     {
         T? record = null;
         // Mapping the record is part of reading the file: one of the wrong shape makes the file unreadable too.
-        records = file.Read(bytes =>
+        records = Read(bytes =>
         {
             var members = Decode(bytes);
             record = members.TryGetValue(key, out var stored) ? Json.Read<T>(stored.GetRawText()) : null;
             return members;
-        }) ?? [];
+        });
         return record;
     }
 
-    /// <summary>Writes a record at once, keeping the others. If the disk refuses, that is logged and play goes on.</summary>
-    public void Save<T>(string key, T record)
+    /// <summary>Changes a record without writing it. The next save writes the change in the same write as its own.</summary>
+    /// <param name="record">Null removes the record.</param>
+    public void Set<T>(string key, T? record) where T : class
     {
-        records ??= file.Read(Decode) ?? [];
+        records ??= Read(Decode);
+        if (record is null)
+            records.Remove(key);
+        else
+            records[key] = JsonElement.Parse(Json.Write(record));
+    }
+
+    /// <summary>
+    /// Writes a record at once, keeping the others, and says whether the disk took it. If it refuses, that is logged and
+    /// play goes on.
+    /// </summary>
+    public bool Save<T>(string key, T record)
+    {
+        records ??= Read(Decode);
         records[key] = JsonElement.Parse(Json.Write(record));
-        file.Write(Cipher.Encrypt(Json.WriteMembers(records), password));
+        var isSaved = file.Write(Cipher.Encrypt(Json.WriteMembers(records), password));
+        SaveTrouble.Saved(isSaved);
+        return isSaved;
+    }
+
+    Dictionary<string, JsonElement> Read(Func<byte[], Dictionary<string, JsonElement>> parse)
+    {
+        var members = file.Read(parse);
+        if (file.IsLost)
+            SaveTrouble.FoundUnreadable();
+        return members ?? [];
     }
 
     Dictionary<string, JsonElement> Decode(byte[] bytes) => Json.ReadMembers(Cipher.Decrypt(bytes, password));

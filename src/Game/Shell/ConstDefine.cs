@@ -46,6 +46,9 @@ public static class ConstDefine
         public const string CoinBuyPopup = "CoinBuyPopup";
         public const string UnlockLevel = "UnlockLevel";
         public const string BuyCoin = "BuyCoin";
+
+        /// <summary>A message, a line to go with it, and one button that closes it.</summary>
+        public const string Notice = "Notice";
     }
 
     public static class Scenes

@@ -73,6 +73,16 @@ public sealed class LayoutTests : UiTest
     }
 
     [Theory]
+    [InlineData("/home/someone/.local/share/Tumblecat")]
+    [InlineData(@"C:\Users\someone\AppData\Local\Tumblecat")]
+    public void APathTooLongForItsLineBreaksAfterASlashRatherThanShrink(string path)
+    {
+        var text = Screen(canvas => canvas.Card("Card", 700).Paragraph().Saying(path));
+
+        Assert.Equal((2, 40, false), (text.LineCount, text.ShownSize, text.IsClipped));
+    }
+
+    [Theory]
     [InlineData("Fits", false, false)]
     [InlineData("<color=#FF0000>Fits</color>", false, false)]
     [InlineData("Nearly fits in", true, false)]

@@ -1,4 +1,5 @@
 using Tumblecat.Content.Screens;
+using Tumblecat.Dev;
 
 namespace Tumblecat.Tests.Game;
 
@@ -58,6 +59,29 @@ public sealed class SmallViewTests : GameTest
         Assert.Equal((1, PanelState.Shown), (coverWhenRaised, mask.State));
         Seconds(0.2f);
         Assert.Equal(PanelState.Hiding, mask.State);
+    }
+
+    [Theory]
+    [InlineData("/home/margaret.featherstonehaugh/.local/share/Tumblecat")]
+    [InlineData(@"C:\Users\Margaret Featherstonehaugh\AppData\Local\Tumblecat")]
+    public void TheNoticesOfTheSavesFitTheSmallestWindowInEveryLanguage(string folder)
+    {
+        Display.Resize(800, 600);
+        List<string> flaws = [];
+        foreach (var language in Translator.Languages)
+        {
+            Translator.Language = language;
+            foreach (var text in new[] { LocalizeKey.SaveRefused, LocalizeKey.SaveUnreadable })
+            {
+                var notice = Popup.Fetch(ConstDefine.Popups.Notice);
+                notice.SetLabels(text, folder);
+                notice.ShowAtOnce();
+                Frames();
+                flaws.AddRange(LayoutAudit.Flaws().Select(flaw => $"{language}: {flaw}"));
+                notice.HideAtOnce();
+            }
+        }
+        Assert.Empty(flaws);
     }
 
     static T Add<T>(Func<Canvas, T> build)

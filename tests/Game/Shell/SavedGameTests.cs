@@ -1,11 +1,15 @@
 using System.Globalization;
 using System.Text;
+using Tumblecat.Dev;
+using Tumblecat.Dev.Scenes;
 using static Tumblecat.Dev.Driver;
 
 namespace Tumblecat.Tests.Game;
 
 public sealed class SavedGameTests : IDisposable
 {
+    const string NoticeButton = $"{ConstDefine.Popups.Notice}/OK";
+
     static readonly string[] PlayersFiles = [PlayerData.FILEPATH, SaveFile.DefaultName, PreferenceStore.FileName];
 
     readonly Installation game = new();
@@ -41,14 +45,19 @@ public sealed class SavedGameTests : IDisposable
         game.Play(MakeProgress);
         var damaged = PlayersFiles.Select(game.User).ToDictionary(path => path, path => Damage(path, damage));
 
-        Assert.Equal(3, Errors(game.Play(AssertProgress)).Count);
+        // Each comes back from its last good copy, so the player has nothing to be told.
+        Assert.Equal(3, Errors(game.Play(player =>
+        {
+            AssertProgress();
+            AssertNoNotice(player);
+        })).Count);
 
         Assert.All(damaged, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key + ".unreadable-1")));
         Assert.Empty(Errors(game.Play(AssertProgress)));
     }
 
     [Fact]
-    public void WithNoGoodCopyTheGameStartsAfreshAndKeepsEveryDamagedFile()
+    public void WithNoGoodCopyTheGameStartsAfreshKeepsEveryDamagedFileAndSaysWhere()
     {
         var save = game.User(PlayerData.FILEPATH);
         game.Play(MakeProgress);
@@ -56,9 +65,29 @@ public sealed class SavedGameTests : IDisposable
         {
             Damage(save, "truncated");
             Damage(save + ".backup", "garbage");
-            Assert.Equal(2, Errors(game.Play(() => Assert.Equal(0, Player.coin))).Count);
+            Assert.Equal(2, Errors(game.Play(player =>
+            {
+                Dismiss(player, LocalizeKey.SaveUnreadable);
+                Assert.Equal(0, Player.coin);
+            })).Count);
         }
         Assert.Equal(4, Directory.GetFiles(game.Host.UserFolder, "*.unreadable-*").Length);
+        game.Play(player => AssertNoNotice(player));
+    }
+
+    [Fact]
+    public void SavesWrittenUnderAnotherPasswordAreKeptAndThePlayerIsTold()
+    {
+        game.Play(MakeProgress);
+        File.WriteAllText(game.Packaged("Json/Settings.json"), """{ "savePassword": "catnapped" }""");
+
+        game.Play(player =>
+        {
+            Dismiss(player, LocalizeKey.SaveUnreadable);
+            AssertNoNotice(player);
+            Assert.Equal((0, null), (Player.coin, Levels.GetLevelProgress(ELevel.Level_05)));
+        });
+        Assert.Equal(4, Directory.GetFiles(game.Host.UserFolder, "*.hoardbox*.unreadable-1").Length);
     }
 
     [Fact]
@@ -66,13 +95,64 @@ public sealed class SavedGameTests : IDisposable
     {
         File.WriteAllText(game.Host.UserFolder, "A file is where the folder should be.");
 
-        var errors = Errors(game.Play(() =>
+        var errors = Errors(game.Play(player =>
         {
+            Dismiss(player, LocalizeKey.SaveRefused);
             MakeProgress();
             Assert.Equal(1234, Player.coin);
+            AssertNoNotice(player);
         }));
 
         Assert.All(PlayersFiles, file => Assert.Contains(errors, error => error.StartsWith($"Could not save {game.User(file)}")));
+    }
+
+    [Fact]
+    public void AReadOnlyFolderIsToldOfOnceAndWhatItHeldStaysAsItWas()
+    {
+        game.Play(MakeProgress);
+        var before = PlayersFiles.Select(file => File.ReadAllBytes(game.User(file))).ToList();
+
+        using (new ReadOnlyFolder(game.Host.UserFolder))
+        {
+            game.Play(player =>
+            {
+                Player.RewardCoin(100);
+                Dismiss(player, LocalizeKey.SaveRefused);
+                Player.RewardCoin(100);
+                Levels.FinishCurrentLevel(new LevelProgress { levelName = "Level_06", ThrowCount = 2 });
+                AssertNoNotice(player);
+            });
+        }
+
+        Assert.Equal(before, PlayersFiles.Select(file => File.ReadAllBytes(game.User(file))));
+        Assert.Empty(Errors(game.Play(AssertProgress)));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldOfAgainOnlyAfterASaveHasWorkedInBetween()
+    {
+        var disk = new FaultyDisk { IsFull = true };
+        game.Host = game.Host with { BeforeWrite = disk.BeforeWrite };
+
+        var errors = Errors(game.Play(player =>
+        {
+            // A new player's record is saved as soon as it is made.
+            Dismiss(player, LocalizeKey.SaveRefused);
+            Player.RewardCoin(10);
+            Levels.UnlockLevel(ELevel.Level_02);
+            AssertNoNotice(player);
+
+            disk.IsFull = false;
+            Player.RewardCoin(10);
+            AssertNoNotice(player);
+            disk.IsFull = true;
+            Player.RewardCoin(10);
+            Dismiss(player, LocalizeKey.SaveRefused);
+        }));
+
+        Assert.Contains(errors, error => error.EndsWith(FaultyDisk.FullMessage));
+        disk.IsFull = false;
+        game.Play(() => Assert.Equal(20, Player.coin));
     }
 
     [Fact]
@@ -109,6 +189,37 @@ public sealed class SavedGameTests : IDisposable
 
         // The cat of level 5 is granted at start-up, without being announced.
         Assert.Equal((2, false), (Player.OwnedCharacterCount, Player.HaveNewCharacter()));
+    }
+
+    [Fact]
+    public void ALevelsEndThatCannotBeSavedIsToldOverItsStatistics()
+    {
+        var disk = new FaultyDisk();
+        game.Host = game.Host with { BeforeWrite = disk.BeforeWrite };
+
+        game.Play(player =>
+        {
+            HudYard.Enter(player);
+            disk.IsFull = true;
+            LevelManager.Instance.LevelSuccess();
+            Dismiss(player, LocalizeKey.SaveRefused);
+            player.Until(() => player.CanClick("Double"));
+        });
+    }
+
+    /// <summary>Waits for the notice with this text and the player's folder, and closes it as the player would.</summary>
+    void Dismiss(Driver player, string text)
+    {
+        player.Until(() => player.CanClick(NoticeButton), patience: 2);
+        Assert.Superset(new HashSet<string> { text, game.Host.UserFolder }, player.Texts.ToHashSet());
+        player.Click(NoticeButton);
+        AssertNoNotice(player);
+    }
+
+    static void AssertNoNotice(Driver player)
+    {
+        player.Seconds(1);
+        Assert.False(player.CanClick(NoticeButton));
     }
 
     static byte[] Damage(string path, string how)

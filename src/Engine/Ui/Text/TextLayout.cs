@@ -29,7 +29,8 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Breaks at spaces into as few lines as fit, of about equal length. A word longer than the limit sticks out.
+    /// Breaks at spaces into as few lines as fit, of about equal length. A word longer than the limit breaks after a slash,
+    /// as a folder's path can, or else sticks out.
     /// </summary>
     public void Break(float limit)
     {
@@ -50,7 +51,7 @@ internal sealed class TextLayout
     {
         Lines.Clear();
         Width = 0;
-        for (var start = 0; start < Letters.Count; start = Lines[^1].End + 1)
+        for (var start = 0; start < Letters.Count; start = NextStart(Lines[^1]))
         {
             Lines.Add(LineFrom(start, limit));
             Width = MathF.Max(Width, Lines[^1].Width);
@@ -73,18 +74,23 @@ internal sealed class TextLayout
 
     Line LineFrom(int start, float limit)
     {
-        Line? atLastSpace = null;
+        Line? atLastSpace = null, afterLastSlash = null;
         var (end, width) = (start, 0f);
         for (; end < Letters.Count && Letters[end].Sign != '\n'; end++)
         {
             if (Letters[end].Sign == ' ')
                 atLastSpace = new Line(start, end, width);
             width += Letters[end].Glyph.Advance;
-            if (width > limit && atLastSpace is { } line)
+            if (width > limit && (atLastSpace ?? afterLastSlash) is { } line)
                 return line;
+            if (Letters[end].Sign is '/' or '\\')
+                afterLastSlash = new Line(start, end + 1, width);
         }
         return new Line(start, end, width);
     }
+
+    /// <summary>The space or the line break that ends a line is left out; the slash that ends one is kept on it.</summary>
+    int NextStart(Line line) => line.End < Letters.Count && Letters[line.End].Sign is ' ' or '\n' ? line.End + 1 : line.End;
 
     public readonly record struct Letter(char Sign, Glyph Glyph, Color? Color);
 

@@ -34,9 +34,9 @@ public sealed partial class LevelManager
         Advertising.ShowInterstitial("On Lvl Success");
         _gamePlayView?.HideBottomPanel();
         var progress = MakeProgress();
-        var (isNewRecord, firstPass) = SaveProgress(progress);
+        var (isNewRecord, firstPass) = Judge(progress);
+        LevelSuccessReward(progress, firstPass);
         SignalMgr.Instance.Raise(EGameEvent.LevelSuccess);
-        LevelSuccessReward(firstPass);
         AudioManager.Play(levelSuccessSound);
         GameLog.Log("Level success");
         Run(Celebrate(progress, isNewRecord, firstPass));
@@ -87,7 +87,8 @@ public sealed partial class LevelManager
         findTreasures = CurTreasureMode ? TreasureCount : 0,
     };
 
-    (bool IsNewRecord, bool FirstPass) SaveProgress(LevelProgress progress)
+    /// <summary>How the result compares with the saved one, before it is merged in.</summary>
+    (bool IsNewRecord, bool FirstPass) Judge(LevelProgress progress)
     {
         if (Context is not { } context)
             return (false, false);
@@ -98,12 +99,11 @@ public sealed partial class LevelManager
             EPlayMode.TreasureHunt => previous is not { treasureModePass: true },
             _ => false,
         };
-        var isNewRecord = context.GameProgressData.IsNewRecord(CurPlayMode, progress);
-        context.FinishCurrentLevel(progress);
-        return (isNewRecord, firstPass);
+        return (context.GameProgressData.IsNewRecord(CurPlayMode, progress), firstPass);
     }
 
-    void LevelSuccessReward(bool firstPass)
+    /// <summary>Pays the level's coins and saves its result.</summary>
+    void LevelSuccessReward(LevelProgress progress, bool firstPass)
     {
         var coins = Constants;
         TotalRewardCoin = CurPlayMode switch
@@ -113,7 +113,18 @@ public sealed partial class LevelManager
             EPlayMode.Purge => coins.catchChickenReward * PurgeTotalCount,
             _ => coins.levelModePassReward + coins.strikeReward * _totalStrikeCount + coins.moveRemainReward * _throwCountLeft,
         };
-        Module<PlayerData>.Required.RewardCoin(TotalRewardCoin);
+        var player = Module<PlayerData>.Required;
+        if (Context is not { } context)
+        {
+            player.RewardCoin(TotalRewardCoin);
+            return;
+        }
+
+        // The two files cannot be written as one, so the coins go first, with the result that earns them. A game stopped
+        // before the progress is saved records that result at its next start, and pays nothing again.
+        player.PayResult(new PaidResult { mode = CurPlayMode, progress = progress }, TotalRewardCoin);
+        if (context.FinishCurrentLevel(progress))
+            player.ForgetPaidResult();
     }
 
     IEnumerable<Wait> Celebrate(LevelProgress progress, bool isNewRecord, bool firstPass)

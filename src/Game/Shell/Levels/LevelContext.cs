@@ -69,12 +69,23 @@ public class LevelContext : IDisposable
 
     public void ExitLevel() => _curLevel = ELevel.None;
 
-    public void FinishCurrentLevel(LevelProgress levelProgress)
+    /// <summary>Merges the result of the level that has just been won into the progress, and says whether that was saved.</summary>
+    public bool FinishCurrentLevel(LevelProgress levelProgress)
     {
         CurrentLevelSuccess = true;
         _gameProgressData.UpdateLevelProgress(CurPlayMode, levelProgress);
         SignalMgr.Instance.Raise(EGameEvent.FinishCurrentLevel, levelProgress);
-        Save();
+        return Save();
+    }
+
+    /// <summary>
+    /// Merges a result that an earlier run paid for but stopped before saving, and says whether that was saved. A result
+    /// that is there already changes nothing, since a merge only ever keeps the better figures.
+    /// </summary>
+    public bool RecordPaidResult(PaidResult paid)
+    {
+        _gameProgressData.UpdateLevelProgress(paid.mode, paid.progress);
+        return Save();
     }
 
     public void UpdateTreasureModeFindCount(int findCount)
@@ -102,5 +113,5 @@ public class LevelContext : IDisposable
 
     void OnReplayLevel() => ReplayLevel = true;
 
-    void Save() => _file.Save(GAME_PROGRESS, _gameProgressData);
+    bool Save() => _file.Save(GAME_PROGRESS, _gameProgressData);
 }

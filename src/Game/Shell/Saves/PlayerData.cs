@@ -5,10 +5,12 @@ public partial class PlayerData : IDisposable
 {
     public const string PLAYERDATA_KEY = "player_data";
     public const string FILEPATH = "data.hoardbox";
+    public const string PAID_RESULT_KEY = "paid_result";
 
     readonly SaveFile _file = new(FILEPATH);
     readonly InternalPlayerData _record;
     List<int>? _newCharacterList = [];
+    PaidResult? _paidResult;
 
     public PlayerData()
     {
@@ -16,6 +18,7 @@ public partial class PlayerData : IDisposable
         var fresh = NewRecord();
         _record = _file.Load<InternalPlayerData>(PLAYERDATA_KEY) ?? fresh;
         AddWhatEveryoneOwns();
+        _paidResult = _file.Load<PaidResult>(PAID_RESULT_KEY);
         if (_record == fresh)
             Save();
         GameLog.Log(Json.Write(_record));
@@ -27,6 +30,9 @@ public partial class PlayerData : IDisposable
     public int CharacterLevel => GetCharacter(CharacterId)?.level ?? 0;
     public int OwnedCharacterCount => _record._ownedCharacters.Count;
     public int OwnedTrailCount => _record._ownedTrails.Count;
+
+    /// <summary>A level's result whose coins are saved, but which the saved progress may still lack.</summary>
+    public PaidResult? PaidResult => _paidResult;
 
     /// <summary>A new ball waits to be announced.</summary>
     public bool NewCharacterSign { get; set; }
@@ -133,6 +139,30 @@ public partial class PlayerData : IDisposable
     {
         if (amount > 0)
             ChangeCoin(amount);
+    }
+
+    /// <summary>
+    /// Pays a level's coins in the same write that keeps the result they are paid for. The progress is saved after this,
+    /// so a game stopped between the two saves still has the result here, to be recorded at its next start.
+    /// </summary>
+    public void PayResult(PaidResult result, int amount)
+    {
+        _paidResult = result;
+        _file.Set(PAID_RESULT_KEY, result);
+        if (amount > 0)
+            ChangeCoin(amount);
+        else
+            Save();
+    }
+
+    /// <summary>The saved progress holds the paid result now.</summary>
+    public void ForgetPaidResult()
+    {
+        if (_paidResult is null)
+            return;
+        _paidResult = null;
+        _file.Set<PaidResult>(PAID_RESULT_KEY, null);
+        Save();
     }
 
     /// <summary>Keeps the very list that it is given, so that the caller's later changes to it show here.</summary>

@@ -4,6 +4,7 @@ namespace MyGame.State;
 public sealed class GameRunningState(object owner) : StateBase(owner)
 {
     readonly List<int> _newCharacterList = [];
+    readonly SaveNotice _saveNotice = new();
 
     static LevelContext Levels => Module<LevelContext>.Required;
     static PlayerData Player => Module<PlayerData>.Required;
@@ -33,6 +34,7 @@ public sealed class GameRunningState(object owner) : StateBase(owner)
     {
         Module<LevelContext>.Create();
         Module<PlayerData>.Create();
+        RecordPaidResult();
         LevelRewardCheck();
         SceneManager.sceneLoaded += OnSceneLoaded;
         LoadLobby();
@@ -41,6 +43,8 @@ public sealed class GameRunningState(object owner) : StateBase(owner)
 
     protected override void OnResume() => LoadLobby();
 
+    protected override void OnUpdate() => _saveNotice.ShowWhatIsUntold();
+
     protected override void OnExit()
     {
         SceneManager.sceneLoaded -= OnSceneLoaded;
@@ -48,6 +52,16 @@ public sealed class GameRunningState(object owner) : StateBase(owner)
         Module<PlayerData>.Destroy();
         Module<GameDataHub>.Destroy();
         SignalMgr.Instance.Unsubscribe(EGameEvent.LevelSuccess, OnLevelSuccess);
+    }
+
+    /// <summary>Records the result of a level's end that was stopped after its coins were saved and before its progress.</summary>
+    static void RecordPaidResult()
+    {
+        if (Player.PaidResult is not { } paid)
+            return;
+        GameLog.LogWarning($"Recording a result whose coins were paid when the game stopped: {paid.progress}");
+        if (Levels.RecordPaidResult(paid))
+            Player.ForgetPaidResult();
     }
 
     static void LoadLobby()
