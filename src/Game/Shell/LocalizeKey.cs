@@ -38,6 +38,8 @@ public static class LocalizeKey
     public static string VideoFailed => Get("video_failed");
     public static string SaveSuccess => Get("save_success");
     public static string SaveFail => Get("save_fail");
+    public static string ShareSuccess => Get("share_success");
+    public static string ShareFail => Get("share_fail");
     public static string WorldView => Get("world_view");
     public static string CharacterView => Get("character_view");
 
