@@ -1,6 +1,6 @@
+using System.Drawing;
 using GameFramework.Common.UI;
 using Tumblecat.Content.Screens;
-using System.Drawing;
 
 namespace Tumblecat.Desktop;
 
@@ -23,7 +23,7 @@ public static class WindowFit
     public const int TitleBar = 48;
 
     /// <summary>The size below which the interface's smallest text is fewer pixels high than can be read.</summary>
-    public static (int Width, int Height) Least =>
+    public static readonly (int Width, int Height) Least =
         Shaped((int)MathF.Ceiling(CanvasScreenAutoFix.DEPEND_W * Look.ReadablePixels / Look.SmallSize));
 
     /// <param name="usable">The part of the screen that windows may take: all of it but the system's own bars.</param>
