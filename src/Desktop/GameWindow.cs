@@ -9,8 +9,6 @@ namespace Tumblecat.Desktop;
 /// <summary>The window, its OpenGL context and the renderer that draws into it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const int StartWidth = 1280, StartHeight = 720;
-
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly FrameRenderer renderer;
@@ -106,14 +104,36 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
         // Where windows are measured in pixels, a dense screen needs more of them for a window of the same size.
-        var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
-            scale = Math.Clamp(MathF.Min((float)room.w / StartWidth, (float)room.h / StartHeight), 1, scale);
-        return SDL_CreateWindow(Launcher.Title, (int)(StartWidth * scale), (int)(StartHeight * scale), flags);
+        var screen = SDL_GetPrimaryDisplay();
+        var scale = SDL_GetDisplayContentScale(screen);
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(screen, &usable))
+        {
+            var (width, height) = WindowFit.Meant;
+            scale = MathF.Max(scale, 1);
+            return Shown(SDL_CreateWindow(Launcher.Title, (int)(width * scale), (int)(height * scale), flags), isHidden);
+        }
+
+        var room = new System.Drawing.Rectangle(usable.x, usable.y, usable.w, usable.h);
+        var place = WindowFit.Place(room, scale);
+        var window = SDL_CreateWindow(Launcher.Title, place.Width, place.Height, flags);
+        if (window is null)
+            return null;
+        var (leastWidth, leastHeight) = WindowFit.Smallest(room, scale);
+        SDL_SetWindowMinimumSize(window, leastWidth, leastHeight);
+        SDL_SetWindowPosition(window, place.X, place.Y);
+        return Shown(window, isHidden);
+    }
+
+    /// <summary>A window is made hidden so that it appears only once it is where it belongs.</summary>
+    static SDL_Window* Shown(SDL_Window* window, bool isHidden)
+    {
+        if (window is not null && !isHidden)
+            SDL_ShowWindow(window);
+        return window;
     }
 }

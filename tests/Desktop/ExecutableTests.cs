@@ -1,4 +1,5 @@
 using Tumblecat.Content;
+using Tumblecat.Desktop;
 using Tumblecat.Dev;
 
 namespace Tumblecat.Tests.Desktop;
@@ -51,6 +52,30 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(768, 1024)]
+    public void OnASmallOrTurnedScreenTheWindowOpensWholeAndShowsTheLobby(int width, int height)
+    {
+        using var screen = new VirtualScreen(width: width, height: height);
+        using var game = new GameProcess(player, screen.Name);
+        game.UntilSaid(AtTitle);
+
+        var place = Geometry(screen.Do($"getwindowgeometry --shell {screen.Window}"));
+        Assert.Equal(WindowFit.Place(new System.Drawing.Rectangle(0, 0, width, height), scale: 1), place);
+        Assert.Equal(16 / 9f, (float)place.Width / place.Height, tolerance: 0.01f);
+        Assert.True(place.Width >= WindowFit.Least.Width, $"{place} is too small to read");
+        Assert.True(place.Top >= WindowFit.TitleBar, $"{place} leaves no room for the title bar");
+
+        // The lobby is drawn to the window's very edges, and on the screen round it there is nothing.
+        game.Until(() => IsLit(screen.Shot(), place.Right - 1, place.Bottom - 1));
+        var shot = screen.Shot();
+        Assert.True(IsLit(shot, place.Left, place.Top));
+        Assert.False(IsLit(shot, place.Left, place.Top - 1) || IsLit(shot, place.Right - 1, place.Bottom));
+        Assert.Empty(game.Complaints);
+    }
+
+    [Theory]
     [InlineData("mousedown 1 sleep 0.2 mouseup 1")]
     [InlineData("mousedown 1 mouseup 1")]
     public void ARealClickOpensTheCreditsEvenWithinOneFrame(string click)
@@ -61,7 +86,7 @@ public sealed class ExecutableTests : IDisposable
         game.UntilSaid(AtTitle);
         game.Until(() => Brightness() > 0.9f);
 
-        screen.Do($"mousemove {(int)button.X} {720 - (int)button.Y} {click}");
+        screen.Do($"mousemove {(int)button.X} {screen.Height - (int)button.Y} {click}");
 
         // The veil behind the credits dims the button.
         game.Until(() => Brightness() < 0.7f);
@@ -97,6 +122,17 @@ public sealed class ExecutableTests : IDisposable
     }
 
     string LastLoggedLine() => File.ReadAllLines(player.User("log.txt"))[^1];
+
+    /// <summary>Whether anything is shown at a point that counts from the top left, as xdotool's do.</summary>
+    static bool IsLit(Picture shot, int x, int y) => shot[x, shot.Height - 1 - y] != Color.Black;
+
+    /// <summary>The window's inside as xdotool tells it, which counts from the top left.</summary>
+    static System.Drawing.Rectangle Geometry(string told)
+    {
+        var values = told.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.TryParse(pair[1], out var value) ? value : 0);
+        return new System.Drawing.Rectangle(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
 
     static Vector2 FindInLobby(string control)
     {

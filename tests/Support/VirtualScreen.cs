@@ -7,15 +7,16 @@ namespace Tumblecat.Tests.Support;
 /// <summary>An X server that one test has to itself, with a real mouse and keyboard and pixels that can be read.</summary>
 public sealed class VirtualScreen : IDisposable
 {
-    const int Width = 1280, Height = 720;
     const string X11 = "libX11.so.6";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tumblecat-screen-");
     readonly Process server;
 
-    public VirtualScreen(string options = "")
+    /// <param name="height">By default, enough for the whole of a window of 1280 by 720 and the title bar above it.</param>
+    public VirtualScreen(string options = "", int width = 1280, int height = 768)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a virtual screen.");
+        (Width, Height) = (width, height);
         var arguments = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset -fbdir \"{folder}\" {options}";
         var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         server = Process.Start(start)!;
@@ -24,6 +25,9 @@ public sealed class VirtualScreen : IDisposable
 
     /// <summary>What DISPLAY is set to for a program on this screen.</summary>
     public string Name { get; }
+
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>The number of the game's window.</summary>
     public string Window => Do("search --onlyvisible --name ^Tumblecat$").Trim();
@@ -50,6 +54,17 @@ public sealed class VirtualScreen : IDisposable
         Span<byte> pixel = stackalloc byte[4];
         RandomAccess.Read(dump, pixel, RandomAccess.GetLength(dump) - ((int)point.Y * Width + Width - (int)point.X) * 4);
         return Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(pixel));
+    }
+
+    /// <summary>All that the screen shows. The server's dump ends in its pixels, from the top row down, blue first.</summary>
+    public Picture Shot()
+    {
+        using var dump = File.OpenHandle(folder.GetFiles()[0].FullName, share: FileShare.ReadWrite);
+        var pixels = new byte[Width * Height * 4];
+        RandomAccess.Read(dump, pixels, RandomAccess.GetLength(dump) - pixels.Length);
+        for (var index = 0; index < pixels.Length; index += 4)
+            (pixels[index], pixels[index + 2], pixels[index + 3]) = (pixels[index + 2], pixels[index], 255);
+        return new Picture(Width, Height, pixels);
     }
 
     /// <summary>Sends the message that a window manager sends for the close button, which xdotool cannot.</summary>

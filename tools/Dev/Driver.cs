@@ -7,13 +7,15 @@ public partial class Driver : IDisposable
 {
     readonly DirectoryInfo? scratchFolder;
 
-    /// <param name="host">By default a new player's, with a folder that is removed again afterwards.</param>
+    /// <param name="host">
+    /// By default a new player's, with a folder that is removed again afterwards and a clipboard that takes anything.
+    /// </param>
     public Driver(Host? host = null, int seed = 0, string language = "en")
     {
         if (host is null)
         {
             scratchFolder = Directory.CreateTempSubdirectory("tumblecat-");
-            host = new Host { UserFolder = scratchFolder.FullName, Seed = seed, DeviceLanguage = language };
+            host = new Host { UserFolder = scratchFolder.FullName, Seed = seed, DeviceLanguage = language, CopyPng = _ => true };
         }
         Loop = new GameLoop(host);
         Log.Written += Lines.Add;

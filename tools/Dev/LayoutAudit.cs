@@ -1,12 +1,11 @@
 using System.Text.RegularExpressions;
+using Tumblecat.Content.Screens;
 
 namespace Tumblecat.Dev;
 
 /// <summary>Looks over the interface that is showing for what a player would see as broken.</summary>
 public static partial class LayoutAudit
 {
-    const float SmallestTextPixels = 12;
-
     /// <summary>The share of a line's height that letters leave empty above and below.</summary>
     const float LineAir = 0.25f;
 
@@ -47,7 +46,7 @@ public static partial class LayoutAudit
         if (RawText().IsMatch(label.Text))
             yield return $"{Describe(label)} shows a raw term or placeholder";
         var canvas = label.SceneObject.FindAbove<Canvas>()!;
-        if (!canvas.InWorld && label.ShownSize * canvas.Scale < SmallestTextPixels)
+        if (!canvas.InWorld && label.ShownSize * canvas.Scale < Look.ReadablePixels)
             yield return $"{Describe(label)} is too small to read";
     }
 

@@ -67,10 +67,14 @@ public static class CatFigure
     {
         if (Module<GameDataHub>.Instance?.GetRows<BallConfigData>().Find(row => row.name == cat.Name) is not { } row)
             return;
-        if (row.GetMethod() == EGetMethod.Coin)
-            tag.Icon(Icons.Coin, 56);
-        else
+        if (row.GetMethod() != EGetMethod.Coin)
+        {
             Write(tag, Icons.Lock, "inventory_level", Tone.Plain);
-        tag.Figure(GameUtil.FormatCurrency(row.cost), 46);
+            tag.Figure($"{row.cost}", 46);
+            return;
+        }
+        // A figure is made once, and the player may change the language before it is seen.
+        tag.Icon(Icons.Coin, 56);
+        tag.Figure("", 46).Add(new LocalizedNumber { Number = row.cost });
     }
 }

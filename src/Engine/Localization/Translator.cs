@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tumblecat.Engine.Localization;
@@ -10,6 +11,14 @@ public static class Translator
 {
     static readonly string[] Names = ["English", "German", "Spanish"];
     static readonly string[] Codes = ["en", "de", "es"];
+
+    /// <summary>
+    /// How each language groups the digits of a whole number, by threes: the mark between groups, and the fewest digits
+    /// that are grouped at all (Spanish writes 1400 but 14.000). The game runs without the machine's cultures, so it
+    /// keeps this for itself.
+    /// </summary>
+    static readonly (NumberFormatInfo Marks, int FewestGrouped)[] Groupings =
+        [(Marked(","), 4), (Marked("."), 4), (Marked("."), 5)];
 
     public static event Action LanguageChanged
     {
@@ -50,6 +59,16 @@ public static class Translator
         Log.Error($"There is no text for the term {term}.");
         return term;
     }
+
+    /// <summary>A whole number, with its digits grouped as the current language writes them.</summary>
+    public static string Grouped(long number)
+    {
+        var (marks, fewestGrouped) = Groupings[State.Language];
+        var digits = number.ToString(CultureInfo.InvariantCulture);
+        return digits.TrimStart('-').Length < fewestGrouped ? digits : number.ToString("#,0", marks);
+    }
+
+    static NumberFormatInfo Marked(string groupMark) => new() { NumberGroupSeparator = groupMark, NegativeSign = "-" };
 
     static Dictionary<string, string[]> ReadTexts()
     {

@@ -20,8 +20,8 @@ public static class GameUtil
             ? $"{timeSpan.Hours:D2}:{timeSpan.Minutes:D2}:{timeSpan.Seconds:D2}"
             : $"{timeSpan.Minutes:D2}:{timeSpan.Seconds:D2}";
 
-    /// <summary>With the digit groups of the machine's locale.</summary>
-    public static string FormatCurrency(long currency) => currency.ToString("N0");
+    /// <summary>With its digits grouped as the game's language writes them, whatever the machine's own language.</summary>
+    public static string FormatCurrency(long currency) => Translator.Grouped(currency);
 
     /// <summary>A level's number; the last levels count again from one, in Roman numerals.</summary>
     public static string GetLevelString(ELevel level) =>

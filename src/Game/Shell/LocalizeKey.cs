@@ -40,6 +40,8 @@ public static class LocalizeKey
     public static string SaveFail => Get("save_fail");
     public static string SaveRefused => Get("save_refused");
     public static string SaveUnreadable => Get("save_unreadable");
+    public static string ShareSuccess => Get("share_success");
+    public static string ShareFail => Get("share_fail");
     public static string WorldView => Get("world_view");
     public static string CharacterView => Get("character_view");
 

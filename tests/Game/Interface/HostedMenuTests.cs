@@ -30,9 +30,9 @@ public sealed class HostedMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "Saved")]
-    [InlineData(false, "Could not save")]
-    public void Saving_and_sharing_a_photo_say_whether_they_worked(bool works, string toast)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Saving_and_sharing_a_photo_each_say_what_they_did_in_every_language(bool works)
     {
         var picture = new Picture(2, 1, [255, 0, 0, 255, 0, 0, 255, 255]);
         byte[] copied = [];
@@ -41,17 +41,45 @@ public sealed class HostedMenuTests : IDisposable
             File.WriteAllText(Album.Folder, "A file stands where the folder belongs.");
         game.FramePassed += () => Snapshots.Deliver(picture);
         game.PlayLevel(ELevel.Level_05);
-        foreach (var button in (string[])["Pause", "Photo", "Shutter", "Save", "Share", "Save"])
+        foreach (var button in (string[])["Pause", "Photo", "Shutter"])
         {
             game.Click(button);
             game.Seconds(1);
-            Assert.Equal(button is "Save" or "Share", game.Texts.Contains(toast));
-            game.Seconds(3);
+        }
+
+        foreach (var (language, saved, shared) in works ? Done : Failed)
+        {
+            Translator.Language = language;
+            Expect("Save", string.Format(saved, Album.Folder));
+            Expect("Share", shared);
         }
         Assert.Equal(picture.ToPng(), copied);
         if (works)
-            Assert.Equal([copied, copied], Directory.GetFiles(Album.Folder).Select(File.ReadAllBytes));
+            Assert.Equal([copied, copied, copied], Directory.GetFiles(Album.Folder).Select(File.ReadAllBytes));
+
+        void Expect(string button, string toast)
+        {
+            game.Click(button);
+            game.Seconds(1);
+            Assert.Contains(toast, game.Texts);
+            game.Seconds(3);
+            Assert.DoesNotContain(toast, game.Texts);
+        }
     }
+
+    static (string Language, string Saved, string Shared)[] Done =>
+    [
+        ("English", "Saved in {0}", "Copied to the clipboard"),
+        ("German", "Gespeichert in {0}", "In die Zwischenablage kopiert"),
+        ("Spanish", "Guardado en {0}", "Copiado al portapapeles"),
+    ];
+
+    static (string Language, string Saved, string Shared)[] Failed =>
+    [
+        ("English", "Could not save", "Could not copy to the clipboard"),
+        ("German", "Speichern fehlgeschlagen", "Kopieren in die Zwischenablage fehlgeschlagen"),
+        ("Spanish", "No se pudo guardar", "No se pudo copiar al portapapeles"),
+    ];
 
     static Driver Start(Host host)
     {

@@ -55,6 +55,17 @@ public sealed class LevelEndTests : GameTest
         Assert.Equal((canPay ? 0 : coins, canPay, !canPay), ((int)Player.coin, CanAim, CanClick("Pay")));
     }
 
+    [Theory]
+    [InlineData("German", 12_345, "12.345")]
+    [InlineData("Spanish", 1_400, "1400")]
+    public void The_purse_in_an_offer_is_written_as_the_players_language_writes_it(string language, int coins, string shown)
+    {
+        Translator.Language = language;
+        Fail(coins, died: true);
+        Click("BuyRollback");
+        Assert.Equal(shown, Stage.Find<RevertPopup>()!.coinTxt.Text);
+    }
+
     [Fact]
     public void The_treasure_tip_waits_for_its_coins_and_then_shows_the_arrow()
     {

@@ -239,6 +239,32 @@ public sealed class InventoryTests : GameTest
         Assert.False(CanClick("Get") || CanClick("Use") || CanClick("Upgrade"));
     }
 
+    [Theory]
+    [InlineData(0, "1,400", "Level 12", "12,000", "Lv.1", "1,000")]
+    [InlineData(1, "1.400", "Level 12", "12.000", "Stufe 1", "1.000")]
+    [InlineData(2, "1400", "Nivel 12", "12.000", "Nv.1", "1000")]
+    public void PricesAndLevelsAreWrittenAsTheLanguageChosenInTheLobbyWritesThem(
+        int turns, string snowball, string tiger, string coins, string firstLevel, string stars)
+    {
+        // The garden's cats were made in English, before the player chose the language.
+        Click("Inventory/Back");
+        Seconds(1);
+        ClickThrough(0.6f, ["Settings", .. Enumerable.Repeat("LanguageRight", turns), "Done"]);
+        Player.RewardCoin(12_000);
+        OpenInventory();
+
+        Assert.Equal((coins, snowball, tiger), (Counter, SignOf("Snowball"), SignOf("Tiger")));
+        ClickCat("Ginger");
+        Assert.Equal($"{firstLevel} / 3", BallPage.levelTxt.Text);
+        ClickInInventory("Trails");
+        ClickTrail("Stars");
+        Assert.Contains(firstLevel, Texts);
+        Assert.Contains(stars, Texts);
+
+        static string SignOf(string cat) =>
+            string.Join(' ', FigureOf(cat).lockSign.FindAllBelow<Label>().Select(label => label.Text));
+    }
+
     [Fact]
     public void AnOwnedTrailWhoseRowIsGoneIsLoggedWithItsTraceAndTheInventoryGoesOn()
     {

@@ -16,6 +16,20 @@ public sealed class GameUtilTests : EngineTest
     public void TheLastLevelsHaveRomanNumerals(ELevel level, string shown) => Assert.Equal(shown, GameUtil.GetLevelString(level));
 
     [Theory]
+    [InlineData("English", 999, "999")]
+    [InlineData("English", 1234567, "1,234,567")]
+    [InlineData("German", 1400, "1.400")]
+    [InlineData("German", 1234567, "1.234.567")]
+    [InlineData("Spanish", 9999, "9999")]
+    [InlineData("Spanish", 12000, "12.000")]
+    [InlineData("Spanish", -12000, "-12.000")]
+    public void CoinsAreGroupedAsTheGamesLanguageWritesThem(string language, long coins, string shown)
+    {
+        Translator.Language = language;
+        Assert.Equal(shown, GameUtil.FormatCurrency(coins));
+    }
+
+    [Theory]
     [InlineData(370, 10)]
     [InlineData(-10, 350)]
     [InlineData(-720, 0)]

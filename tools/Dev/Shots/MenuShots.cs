@@ -28,6 +28,7 @@ public sealed class MenuShots : ShotScript
         game.Click("Shutter");
         game.Seconds(2.5f);
         Show("Save", "photo-saved");
+        Show("Share", "photo-shared");
 
         game.PlayLevel(ELevel.Level_03, EPlayMode.Purge);
         game.Seconds(3);

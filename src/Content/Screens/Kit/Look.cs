@@ -10,6 +10,9 @@ public static class Look
     /// <summary>The smallest text that can still be read in an 800 by 600 window.</summary>
     public const float SmallSize = 30;
 
+    /// <summary>How high on the screen, in pixels, a text must be to be read.</summary>
+    public const float ReadablePixels = 12;
+
     /// <summary>From the edge of the screen to what stands on it.</summary>
     public const float Margin = 52;
 

@@ -69,8 +69,9 @@ public sealed partial class GamePlayView
     {
         if (!Level.HasTreasureToFind)
             return;
-        var question = string.Format(LocalizeKey.BuyTreasureTip, Prices.treasureTipCoist);
-        string[] answers = [GameUtil.FormatCurrency(Prices.treasureTipCoist), LocalizeKey.Cancel];
+        var price = GameUtil.FormatCurrency(Prices.treasureTipCoist);
+        var question = string.Format(LocalizeKey.BuyTreasureTip, price);
+        string[] answers = [price, LocalizeKey.Cancel];
         Offer(ConstDefine.Popups.CoinBuyPopup, question, answers, OnTreasureTipOK, OnTreasureTipCancel);
     }
 

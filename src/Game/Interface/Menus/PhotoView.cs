@@ -27,12 +27,19 @@ public sealed class PhotoView : GameUIView
         PrepareShooting();
     }
 
-    public void SaveScreenShot() => Report(_screenshot is not null && Album.Add(_screenshot));
+    /// <summary>Saves the photo in the album, and the tip says in which folder that is.</summary>
+    public void SaveScreenShot()
+    {
+        var saved = _screenshot is not null && Album.Add(_screenshot);
+        MessageTipManager.Instance.ShowTip(saved ? string.Format(LocalizeKey.SaveSuccess, Album.Folder) : LocalizeKey.SaveFail);
+    }
 
+    /// <summary>Sharing puts the photo on the clipboard, for the player to paste where they like; it saves nothing.</summary>
     public void OnSharePhoto()
     {
         SignalMgr.Instance.Raise(EGameEvent.SharePhoto);
-        Report(_screenshot is not null && Host.Current.CopyPng(_screenshot.ToPng()));
+        var copied = _screenshot is not null && Host.Current.CopyPng(_screenshot.ToPng());
+        MessageTipManager.Instance.ShowTip(copied ? LocalizeKey.ShareSuccess : LocalizeKey.ShareFail);
     }
 
     protected override void OnAwake()
@@ -65,9 +72,6 @@ public sealed class PhotoView : GameUIView
         SignalMgr.Instance.Raise(EGameEvent.PhotoModeEnd);
         GestureHost.Remove(_tapGesture);
     }
-
-    static void Report(bool succeeded) =>
-        MessageTipManager.Instance.ShowTip(succeeded ? LocalizeKey.SaveSuccess : LocalizeKey.SaveFail);
 
     static void Switch(CanvasGroup panel, bool isOn)
     {

@@ -24,8 +24,8 @@ public sealed class RevertPopup : GamePopupView
     {
         _signals.Add(EGameEvent.LevelSuccess, Panel.Hide);
         coinTxt.Text = Till.Balance;
-        contentTxt.Text = string.Format(LocalizeKey.CostRevertTip, Price);
         costTxt.Text = GameUtil.FormatCurrency(Price);
+        contentTxt.Text = string.Format(LocalizeKey.CostRevertTip, costTxt.Text);
         costTxt.Color = Till.CanPay(Price) ? Color.White : TooDear;
     }
 

@@ -7,7 +7,7 @@ public abstract class InventoryPage : GameUIView
     protected static PlayerData Player => Module<PlayerData>.Required;
 
     /// <summary>An upgrade level as the player reads it, counted from 1.</summary>
-    public static string LevelText(int level) => $"Lv.{level + 1}";
+    public static string LevelText(int level) => string.Format(Translator.Get("inventory_upgrade_level"), level + 1);
 
     /// <summary>Whether the player has the coins; if not, a tip says so.</summary>
     protected static bool CheckCoins(int price)
