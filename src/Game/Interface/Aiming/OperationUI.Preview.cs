@@ -30,6 +30,8 @@ public sealed partial class OperationUI
     float _simulateDeltaTime;
     float _iterationMultiplier = 1;
 
+    public IReadOnlyList<Vector3> Trajectory => _trajectory;
+
     /// <summary>Has the preview look twice as far ahead.</summary>
     public void DoubleIterationMultiplier() => SetIterationMultiplier(2);
 
