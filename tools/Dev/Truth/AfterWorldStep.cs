@@ -4,7 +4,7 @@ namespace Tumblecat.Dev.Truth;
 /// Speaks at the end of every physics step of the level, after its world has moved and told the contacts and triggers of
 /// it, and after every component has had its turn: as the preview records its copy of the ball after each of its steps.
 /// </summary>
-sealed class AfterWorldStep : Component
+public sealed class AfterWorldStep : Component
 {
     public event Action? Stepped;
 

@@ -21,7 +21,10 @@ sealed class Parts
         pads = Route.LevelRoot.FindAllBelow<BounceCircle>(includeInactive: true);
     }
 
-    /// <summary>What is around the places where the ball is and where the preview would have had it, now.</summary>
+    /// <summary>
+    /// What is around the places where the ball is and where the preview would have had it, now. Only solid pieces count as
+    /// moving or switched, since a pickup that is taken changes nothing of the way; triggers are among what was near.
+    /// </summary>
     public Surroundings Around(PlayerBall ball, params ReadOnlySpan<Vector3> places)
     {
         var reach = ball.BallRadius + Reach;
@@ -35,13 +38,13 @@ sealed class Parts
             {
                 var kinds = KindsOf(piece);
                 near.Add(kinds);
-                if (HasMoved(piece))
+                if (!piece.IsTrigger && HasMoved(piece))
                     moving.Add(kinds);
             }
             // A piece that has been switched off since is nowhere to be found now, but it was there then.
             foreach (var (piece, (_, isActive, bounds)) in then)
             {
-                if (isActive && !piece.SceneObject.IsActive && !bounds.IsEmpty
+                if (isActive && !piece.IsTrigger && !piece.SceneObject.IsActive && !bounds.IsEmpty
                     && Vector3.Distance(bounds.ClosestPoint(place), place) <= reach)
                     moving.Add(KindsOf(piece));
             }

@@ -1,7 +1,7 @@
 namespace Tumblecat.Dev.Truth;
 
 /// <summary>One run of the preview as it went: where the copy of the ball was after each step, and what it met.</summary>
-sealed class PreviewRun(ShotAtHand shot)
+public sealed class PreviewRun(ShotAtHand shot)
 {
     /// <summary>Where the ball was when the run began, then the copy after each step.</summary>
     public List<Vector3> Points { get; } = [shot.Ball];

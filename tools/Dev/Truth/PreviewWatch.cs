@@ -1,7 +1,7 @@
 namespace Tumblecat.Dev.Truth;
 
 /// <summary>Keeps what the preview does in each of its runs, for as long as it is kept.</summary>
-sealed class PreviewWatch : IDisposable
+public sealed class PreviewWatch : IDisposable
 {
     readonly PhysicsSceneSimulation preview;
 

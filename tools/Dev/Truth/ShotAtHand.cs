@@ -4,7 +4,7 @@ namespace Tumblecat.Dev.Truth;
 /// The throw that the controls would make at this moment, composed from what they show as they compose it themselves, and
 /// what carries the ball then.
 /// </summary>
-readonly record struct ShotAtHand(ShootParam Param, Body? Carrier, Pose CarrierPose, Vector3 Ball, double Time)
+public readonly record struct ShotAtHand(ShootParam Param, Body? Carrier, Pose CarrierPose, Vector3 Ball, double Time)
 {
     /// <summary>Shots that launch the ball more alike than this, in units a second, are the same.</summary>
     const float SameSpeed = 1e-3f;
