@@ -18,7 +18,7 @@ public enum Miss
     /// <summary>The same shot previewed at the release would have been right: the level changed in between.</summary>
     LevelMoved,
 
-    /// <summary>Even a preview at the release was off within the first steps, with the ball on a moving carrier.</summary>
+    /// <summary>Even a preview at the release was off within the first steps, with the ball on a carrier.</summary>
     CarrierSpeed,
 
     /// <summary>Even a preview at the release was off within the first steps.</summary>

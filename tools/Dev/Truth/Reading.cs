@@ -22,5 +22,6 @@ public sealed record Reading(Way Way, int Points, float Worst, Miss? Miss, strin
     public bool IsTrue => IsMeasured && Worst <= Tolerance;
     public bool IsRoughlyTrue => IsMeasured && Worst <= RoughTolerance;
 
-    public static Reading Unmeasured(Way way, string why) => new(way, 0, 0, null, why);
+    public static Reading Unmeasured(Way way, string where, string why) =>
+        new(way, 0, 0, null, $"not measured: {way.ToString().ToLowerInvariant()} from {where}, {why}");
 }

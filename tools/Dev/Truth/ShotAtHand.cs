@@ -46,13 +46,15 @@ public readonly record struct ShotAtHand(ShootParam Param, Body? Carrier, Pose C
     }
 
     /// <summary>Whether what carries the ball now has moved since the other look, when the same thing carried it.</summary>
-    public bool IsCarriedOnFrom(ShotAtHand earlier) => Carrier is { } carrier && carrier == earlier.Carrier
-        && (Vector3.Distance(CarrierPose.Position, earlier.CarrierPose.Position) > StillDistance
-            || Quaternion.Angle(CarrierPose.Rotation, earlier.CarrierPose.Rotation) > StillDegrees);
+    public bool IsCarriedOnFrom(ShotAtHand earlier) =>
+        Carrier is { } carrier && carrier == earlier.Carrier && HasMoved(earlier.CarrierPose, CarrierPose);
 
     /// <summary>Whether what carries the ball is on the move now.</summary>
     public bool IsOnAMovingCarrier => Carrier.IfAlive() is { } carrier
         && (carrier.Velocity.Length() > StillDistance || carrier.AngularVelocity.Length() > StillDistance);
+
+    static bool HasMoved(Pose from, Pose to) =>
+        Vector3.Distance(from.Position, to.Position) > StillDistance || Quaternion.Angle(from.Rotation, to.Rotation) > StillDegrees;
 
     static Vector3 IntoFrameOf(Body? body, Vector3 direction) => body?.Transform.ToLocalDirection(direction) ?? direction;
 }

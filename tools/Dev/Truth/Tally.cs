@@ -11,7 +11,9 @@ public sealed class Tally
     /// <summary>Throws that could not be held against their line at all.</summary>
     public int Unmeasured { get; private set; }
 
-    /// <summary>Measured throws whose line was off their last preview, whose shot was not that preview's, and that rode.</summary>
+    /// <summary>
+    /// Measured throws whose line was off their last preview, whose shot was not that preview's, and that left a carrier.
+    /// </summary>
     public int Lagged { get; private set; }
 
     public int Differed { get; private set; }
@@ -55,5 +57,5 @@ public sealed class Tally
         + (Unmeasured > 0 ? $", {Unmeasured} not measured" : "");
 
     /// <summary>The facts that were so of any throw, counted.</summary>
-    public string Facts => $"lines off their preview {Lagged}, shots not the one previewed {Differed}, on the move {Carried}";
+    public string Facts => $"lines off their preview {Lagged}, shots not the one previewed {Differed}, on a carrier {Carried}";
 }

@@ -56,16 +56,16 @@ sealed class ThrowRecord : IDisposable
     public Reading Measure(Way way, string where)
     {
         if (!IsThrown)
-            return Reading.Unmeasured(way, $"{where}: the release did not throw");
+            return Reading.Unmeasured(way, where, "the release did not throw");
         if (line.Count < 2 || Steps < 2)
-            return Reading.Unmeasured(way, $"{where}: no line was shown");
+            return Reading.Unmeasured(way, where, "no line was shown");
         if (shown is null || !shown.Points.Select((point, step) => point == path[step]).All(same => same))
             throw new FatalException("The preview that was watched is not the one that the controls keep.");
 
         var last = Math.Min(Math.Min(shown.LastFairStep(Steps), (endedAt ?? real.Count) - 1), Steps - 1);
         var points = Enumerable.Range(0, line.Count).Where(point => Resampling.Source(point, line.Count, Steps).To <= last).ToList();
         if (points.Count == 0)
-            return Reading.Unmeasured(way, $"{where}: nothing to hold against the line ({WhyShort(last)})");
+            return Reading.Unmeasured(way, where, $"nothing to hold against the line: {WhyShort()}");
         var gaps = points.ConvertAll(point => Vector3.Distance(line[point], Resampling.At(real, point, line.Count, Steps)));
         var lag = points.Max(point => Vector3.Distance(line[point], Resampling.At(path, point, line.Count, Steps)));
         var (worst, facts) = (gaps.Max(), Facts(lag));
@@ -85,12 +85,15 @@ sealed class ThrowRecord : IDisposable
     Facts Facts(float lag) => new(
         LineLagged: lag > Tolerance,
         ShotDiffered: !thrown.IsLike(shown!.Shot),
-        Carried: thrown.IsOnAMovingCarrier || thrown.IsCarriedOnFrom(shown.Shot));
+        Carried: thrown.Carrier is not null);
 
-    string WhyShort(int last) =>
-        shown!.StruckAt is { } struck && struck - 1 <= last ? "the preview's ball struck a loose body at once"
-        : endedAt is { } step && step - 1 <= last ? $"the ball {ending} at once"
-        : "the preview was broken off at once";
+    /// <summary>What the ball lay on at the release moved since the last preview, or was moving then.</summary>
+    bool IsCarried => thrown.IsOnAMovingCarrier || thrown.IsCarriedOnFrom(shown!.Shot);
+
+    string WhyShort() =>
+        endedAt is <= 1 ? $"the ball {ending} at once"
+        : shown!.StruckAt is <= 1 ? "the preview's ball struck a loose body at once"
+        : "the preview was broken off or held at once";
 
     /// <summary>
     /// A ball that kept to the last preview was let down by the line alone. One that did not was let down by the preview:
@@ -106,7 +109,7 @@ sealed class ThrowRecord : IDisposable
 
         var freshLast = Math.Min(last, FreshLastFair);
         var atRelease = FirstGap(fresh, freshLast);
-        var isCarried = thrown.IsOnAMovingCarrier || thrown.IsCarriedOnFrom(shown!.Shot);
+        var isCarried = IsCarried;
         var why = FormattableString.Invariant($"the line up to {lag:F3} off the last preview, the ball off it from step {previewed}");
         if (atRelease is null && freshLast < previewed)
             return (Miss.Unexplained, "unexplained", $"{why}, and a preview at the release ends before, at step {freshLast}");
@@ -114,10 +117,11 @@ sealed class ThrowRecord : IDisposable
             return Stale(previewed.Value, isCarried, $"{why}, which a preview at the release would not have been");
 
         why += $", and one at the release from step {atRelease}";
+        // A carrier lends the ball the speed it last had, whether it moves at the release or not.
         if (atRelease <= LaunchSteps)
         {
-            return isCarried
-                ? (Miss.CarrierSpeed, "off from the launch, on a moving carrier", $"{why}, on {CarrierName}")
+            return thrown.Carrier is not null
+                ? (Miss.CarrierSpeed, "off from the launch, on a carrier", $"{why}, on {CarrierName}")
                 : (Miss.OffFromLaunch, "off from the launch", why);
         }
         if (atFreshMiss is not { } around)
