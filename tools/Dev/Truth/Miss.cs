@@ -33,5 +33,8 @@ public enum Miss
     /// <summary>Even a preview at the release went wrong by a part of the level that moved or was switched on or off.</summary>
     MovingPart,
 
+    /// <summary>Even a preview at the release went wrong, with gravity pulling the ball otherwise than the copy.</summary>
+    OtherPull,
+
     Unexplained,
 }

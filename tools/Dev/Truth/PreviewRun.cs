@@ -8,6 +8,9 @@ public sealed class PreviewRun(ShotAtHand shot)
     /// <summary>Where the ball was when the run began, then the copy after each step.</summary>
     public List<Vector3> Points { get; } = [shot.Ball];
 
+    /// <summary>The gravity that pulled the copy in each step, from the first; none before it.</summary>
+    public List<Vector3> Pulls { get; } = [Vector3.Zero];
+
     public ShotAtHand Shot => shot;
 
     /// <summary>The first step after which the copy had struck or was touching a loose body.</summary>
@@ -39,6 +42,7 @@ public sealed class PreviewRun(ShotAtHand shot)
     public void Add(PlayerBall copy)
     {
         Points.Add(copy.Transform.Position);
+        Pulls.Add(copy.Gravity);
         held.Add(copy.IsKinematic);
         if (StruckAt is null && Touch.IsAtLooseBody(copy))
             StruckAt = Points.Count - 1;

@@ -11,9 +11,12 @@ sealed class ThrowRecord : IDisposable
 
     const float Tolerance = Reading.Tolerance;
 
+    /// <summary>Gravities closer than this, in units a second squared, are the same pull.</summary>
+    const float SamePull = 0.01f;
+
     readonly List<Vector3> line = [.. Driver.Aiming.trajectoryLine.Points];
     readonly List<Vector3> path = [.. Driver.Aiming.Trajectory];
-    readonly List<Vector3> real = [];
+    readonly List<Vector3> real = [], realPulls = [Vector3.Zero];
     readonly PreviewRun? shown;
     readonly AfterWorldStep hook = AfterWorldStep.InLevel();
     readonly SigAction<bool> onThrown;
@@ -132,9 +135,17 @@ sealed class ThrowRecord : IDisposable
             return (Miss.Pad, "near a bounce pad", why);
         if (around.Moving.Count > 0)
             return (Miss.MovingPart, $"near a moving or switched part: {string.Join("; ", around.Moving)}", why);
-        return (Miss.Unexplained, "unexplained",
-            $"{why}, near {(around.Near.Count > 0 ? string.Join("; ", around.Near) : "nothing")}");
+        if (PullsDiffer(atRelease.Value))
+            return (Miss.OtherPull, "pulled otherwise than in the preview", $"{why}, near {Named(around.Near)}");
+        return (Miss.Unexplained, "unexplained", $"{why}, near {Named(around.Near)}");
     }
+
+    static string Named(SortedSet<string> pieces) => pieces.Count > 0 ? string.Join("; ", pieces) : "nothing";
+
+    /// <summary>Whether gravity pulled the ball otherwise in play than in the preview made at the release, up to a step.</summary>
+    bool PullsDiffer(int last) => Enumerable.Range(1, last)
+        .Any(step => step < realPulls.Count && step < freshRun!.Pulls.Count
+            && Vector3.Distance(realPulls[step], freshRun.Pulls[step]) > SamePull);
 
     /// <summary>A preview made at the release would have been right: the one on show was out of date.</summary>
     (Miss, string, string) Stale(int previewed, bool isCarried, string why)
@@ -187,6 +198,7 @@ sealed class ThrowRecord : IDisposable
             return;
         var (ball, level) = (Driver.LevelBall, LevelManager.Instance);
         real.Add(ball.Transform.Position);
+        realPulls.Add(ball.Gravity);
         var step = real.Count - 1;
         if (Clock.FixedStep != Clock.DefaultFixedStep)
             End(step, "was slowed down");
