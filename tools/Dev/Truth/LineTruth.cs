@@ -98,41 +98,35 @@ public sealed class LineTruth(ELevel level, int seed, int places)
     {
         if (Preferences.SimulationAccuracy != Preferences.ESimulationAccuracy.High)
             throw new FatalException("The preview must be of high accuracy, whose steps are those of the game's physics.");
-        var (game, from, start) = (walk.Game, Spot.OfBall(), Ball);
-        var (stick, handle) = (Driver.Aiming.joystickScript, Driver.Aiming.Indicator.dragDot);
-        var record = Release(way, game, glide, () =>
-        {
-            game.TakeStick(walk.CanLob() ? aim.Up : 0);
-            return (game.Mouse, stick.ScreenPointAt(handle.StickAmountFor(aim.Direction.OnPlane(handle.PlaneNormal), aim.Strength)));
-        });
-        using (record)
-        {
-            var ending = walk.Follow(aim, from, start);
-            var reading = record.Measure(way, FormattableString.Invariant(
-                $"place {Places} at {from}, at {aim.Strength:F2}{(aim.Up > 0 ? $" up {aim.Up:F2}" : "")}, {glide}"));
-            if (ending == Ending.Rests)
-                walk.RollBack(from);
-            return reading;
-        }
+        var (from, start) = (Spot.OfBall(), Ball);
+        using var record = LetGo(way, aim, glide);
+        var ending = walk.Follow(aim, from, start);
+        var reading = record.Measure(way, FormattableString.Invariant(
+            $"place {Places} at {from}, at {aim.Strength:F2}{(aim.Up > 0 ? $" up {aim.Up:F2}" : "")}, {glide}"));
+        if (ending == Ending.Rests)
+            walk.RollBack(from);
+        return reading;
     }
 
-    /// <summary>Glides the mouse from where it pressed the stick to where it lets go, and lets go as the way has it.</summary>
-    /// <param name="press">Presses the stick, and says from where and to where the mouse is to glide.</param>
-    ThrowRecord Release(Way way, Driver game, Glide glide, Func<(Vector2 From, Vector2 To)> press)
+    /// <summary>Lets go of the stick at the end of a glide as the way has it, keeping what was on show just before.</summary>
+    ThrowRecord LetGo(Way way, Shot aim, Glide glide)
     {
+        var game = walk.Game;
+        var (stick, handle) = (Driver.Aiming.joystickScript, Driver.Aiming.Indicator.dragDot);
         var preview = Manager.physicsSimulation ?? throw new FatalException("The level has no preview.");
         ThrowRecord record;
-        Vector2 from, to;
+        Vector2 to;
         using (var watch = new PreviewWatch(preview))
         {
-            (from, to) = press();
+            game.TakeStick(walk.CanLob() ? aim.Up : 0);
+            var from = game.Mouse;
+            to = stick.ScreenPointAt(handle.StickAmountFor(aim.Direction.OnPlane(handle.PlaneNormal), aim.Strength));
             for (var frame = 1; frame < glide.Frames; frame++)
                 game.MoveTo(glide.At(frame, from, to));
             if (way != Way.Quick)
             {
                 game.MoveTo(to);
-                var wait = way == Way.Held ? (int)MathF.Round(HeldSeconds / game.FrameTime) : walk.Dice.Whole(1, LatestFrames + 1);
-                game.Frames(wait - 1);
+                game.Frames(FramesAfterLastMove(way, game) - 1);
             }
             record = new ThrowRecord(watch.Last, game.FrameTime);
         }
@@ -142,4 +136,8 @@ public sealed class LineTruth(ELevel level, int seed, int places)
             game.Release();
         return record;
     }
+
+    /// <summary>For a way that does not let go on the move.</summary>
+    int FramesAfterLastMove(Way way, Driver game) =>
+        way == Way.Held ? (int)MathF.Round(HeldSeconds / game.FrameTime) : walk.Dice.Whole(1, LatestFrames + 1);
 }

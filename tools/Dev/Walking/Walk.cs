@@ -37,9 +37,6 @@ sealed partial class Walk(ELevel level, int seed)
     public int Places { get; private set; }
     public int Deaths { get; private set; }
 
-    /// <summary>Where the last throw was let go, which is where a rollback or a restore brings the ball back to.</summary>
-    public Spot ThrownFrom => thrownFrom;
-
     /// <summary>The level is over, or so few throws are left that a place could not be looked at and left.</summary>
     public bool MustRestart => Level.IsLevelFinish || Level.ThrowCountLeft <= ThrowsKept;
 
