@@ -98,11 +98,14 @@ public sealed class LineTruth(ELevel level, int seed, int places)
     {
         if (Preferences.SimulationAccuracy != Preferences.ESimulationAccuracy.High)
             throw new FatalException("The preview must be of high accuracy, whose steps are those of the game's physics.");
-        var (from, start) = (Spot.OfBall(), Ball);
+        var (from, start, before) = (Spot.OfBall(), Ball, walk.Signalled);
         using var record = LetGo(way, aim, glide);
-        var ending = walk.Follow(aim, from, start);
-        var reading = record.Measure(way, FormattableString.Invariant(
-            $"place {Places} at {from}, at {aim.Strength:F2}{(aim.Up > 0 ? $" up {aim.Up:F2}" : "")}, {glide}"));
+        var ending = walk.Follow(aim, from, start, before);
+        var where = FormattableString.Invariant(
+            $"place {Places} at {from}, at {aim.Strength:F2}{(aim.Up > 0 ? $" up {aim.Up:F2}" : "")}, {glide}");
+        if (!record.IsThrown && ending == Ending.Dies)
+            return Reading.Unmeasured(way, where, "a trap took the ball while the stick was held");
+        var reading = record.Measure(way, where);
         if (ending == Ending.Rests)
             walk.RollBack(from);
         return reading;

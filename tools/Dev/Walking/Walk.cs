@@ -43,6 +43,9 @@ sealed partial class Walk(ELevel level, int seed)
     /// <summary>A trap has come for the ball since it last came to rest.</summary>
     public bool HasDiedAtRest => deaths > deathsAtRest;
 
+    /// <summary>The deaths and restores that the game has signalled so far.</summary>
+    public Signals Signalled => new(deaths, restores);
+
     public event Action<string>? Noted;
 
     /// <summary>Once, when the game is there, before the level is played.</summary>
@@ -97,22 +100,27 @@ sealed partial class Walk(ELevel level, int seed)
     /// <param name="moment">When to let go, for a throw that must meet a trap as it cuts.</param>
     public Ending? Throw(Shot shot, Spot from, Func<bool>? moment = null)
     {
-        var start = Ball;
+        var (start, before) = (Ball, Signalled);
         Game.Aim(shot.Direction, shot.Strength, shot.Up);
         if (moment is not null && !Game.TryUntil(moment, TrapPatience))
             Note($"the trap in the way of a throw from {from} never came round to it");
         Game.Release();
-        return Follow(shot, from, start);
+        return Follow(shot, from, start, before);
     }
 
     /// <summary>Follows a throw that has been let go until the ball rests or its death has been mended.</summary>
     /// <param name="start">Where the ball was before the throw.</param>
+    /// <param name="beforeAim">What had been signalled before the stick was taken hold of.</param>
     /// <returns>Null if the throw went wrong, or the level ended.</returns>
-    public Ending? Follow(Shot shot, Spot from, Vector3 start)
+    public Ending? Follow(Shot shot, Spot from, Vector3 start, Signals beforeAim)
     {
         var (game, deathsBefore, restoresBefore, stopsBefore) = (Game, deaths, restores, stops);
         if (!game.TryUntil(() => Level.BallInstance.Throwing || Level.IsLevelFinish, MovePatience))
-            return Fault($"a throw from {from} along {Text(shot.Direction)} at {shot.Strength:F2} was refused");
+        {
+            return deaths > beforeAim.Deaths
+                ? DiedWhileAiming(beforeAim)
+                : Fault($"a throw from {from} along {Text(shot.Direction)} at {shot.Strength:F2} was refused");
+        }
         if (!game.TryUntil(() => Vector3.Distance(Ball, start) > Moved || !Level.BallInstance.Throwing, MovePatience))
             return Stuck(shot, from, start);
 
@@ -190,6 +198,16 @@ sealed partial class Walk(ELevel level, int seed)
         if (thrownFrom.Distance(restoredAt) > BackWithin)
             Fault($"a rollback to {thrownFrom} left the ball at {restoredAt}");
         AwaitAim("after the rollback");
+    }
+
+    /// <summary>A trap may come for the ball while the stick is held, and then the release throws nothing.</summary>
+    Ending? DiedWhileAiming(Signals before)
+    {
+        Deaths++;
+        Note($"dies at rest at {Text(Ball)} while the stick is held");
+        Mend(before.Restores);
+        deathsAtRest = deaths;
+        return AwaitAim("after a death") ? Ending.Dies : null;
     }
 
     /// <summary>A trap may come for a ball that has stopped, as spikes rise under it.</summary>
