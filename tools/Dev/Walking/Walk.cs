@@ -115,12 +115,10 @@ sealed partial class Walk(ELevel level, int seed)
     public Ending? Follow(Shot shot, Spot from, Vector3 start, Signals beforeAim)
     {
         var (game, deathsBefore, restoresBefore, stopsBefore) = (Game, deaths, restores, stops);
+        if (deaths > beforeAim.Deaths && !Level.BallInstance.Throwing)
+            return DiedWhileAiming(beforeAim);
         if (!game.TryUntil(() => Level.BallInstance.Throwing || Level.IsLevelFinish, MovePatience))
-        {
-            return deaths > beforeAim.Deaths
-                ? DiedWhileAiming(beforeAim)
-                : Fault($"a throw from {from} along {Text(shot.Direction)} at {shot.Strength:F2} was refused");
-        }
+            return Fault($"a throw from {from} along {Text(shot.Direction)} at {shot.Strength:F2} was refused");
         if (!game.TryUntil(() => Vector3.Distance(Ball, start) > Moved || !Level.BallInstance.Throwing, MovePatience))
             return Stuck(shot, from, start);
 
@@ -200,7 +198,10 @@ sealed partial class Walk(ELevel level, int seed)
         AwaitAim("after the rollback");
     }
 
-    /// <summary>A trap may come for the ball while the stick is held, and then the release throws nothing.</summary>
+    /// <summary>
+    /// A trap may come for the ball while the stick is held, and then the release throws nothing; without a rollback in
+    /// hand the level fails at once.
+    /// </summary>
     Ending? DiedWhileAiming(Signals before)
     {
         Deaths++;
