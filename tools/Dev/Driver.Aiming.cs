@@ -24,11 +24,7 @@ public partial class Driver
     {
         var (stick, handle) = (Aiming.joystickScript, Aiming.Indicator.dragDot);
         if (!stick.IsExecuting)
-        {
-            if (upRatio != Aiming.angleSlider.Value)
-                Slide(Aiming.angleSlider.SceneObject.Name, upRatio);
-            Press(PointOn(stick));
-        }
+            TakeStick(upRatio);
 
         // The camera may still be turning, so the stick is set anew in every frame.
         for (var frame = 0; frame < FramesIn(SettlingPatience); frame++)
@@ -38,6 +34,15 @@ public partial class Driver
             if (frame >= FramesIn(ShortestHold) && Vector3.Distance(before, handle.Transform.LocalPosition) < SettledDistance)
                 return;
         }
+    }
+
+    /// <summary>Sets the angle slider if it must move, then presses the mouse on the middle of the stick.</summary>
+    /// <inheritdoc cref="Aim"/>
+    public void TakeStick(float upRatio = 0)
+    {
+        if (upRatio != Aiming.angleSlider.Value)
+            Slide(Aiming.angleSlider.SceneObject.Name, upRatio);
+        Press(PointOn(Aiming.joystickScript));
     }
 
     /// <summary>Aims and lets go.</summary>

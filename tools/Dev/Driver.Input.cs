@@ -14,6 +14,14 @@ public partial class Driver
 
     public void Release(PointerSource button = PointerSource.Mouse) => Send(PointerPhase.Released, button, Mouse);
 
+    /// <summary>Moves the mouse and lets go of its button in the same frame, as a hand that lets go on the move.</summary>
+    public void LetGoAt(Vector2 point)
+    {
+        InputQueue.Post(new InputEvent.Pointer(PointerPhase.Moved, PointerSource.Mouse, Mouse = point));
+        InputQueue.Post(new InputEvent.Pointer(PointerPhase.Released, PointerSource.Mouse, point));
+        Frames();
+    }
+
     public void Click(Vector2 point)
     {
         Press(point);

@@ -1,4 +1,4 @@
-namespace Tumblecat.Dev.Rest;
+namespace Tumblecat.Dev.Walking;
 
 /// <summary>Where the ball lies, in the frame of what carries it, if anything does.</summary>
 readonly record struct Spot(Body? Carrier, Vector3 Position)
