@@ -1,3 +1,4 @@
+using Tumblecat.Content.Levels;
 using Tumblecat.Dev.Truth;
 
 namespace Tumblecat.Tests.Tools;
@@ -5,24 +6,26 @@ namespace Tumblecat.Tests.Tools;
 /// <summary>A short round of <c>./dev truth</c>, which goes to many more places in every level.</summary>
 public class LineTruthTests
 {
-    /// <summary>Plain ground, a bounce pad, a ferry to ride, moving platforms, and turning worlds with pads and a switch.</summary>
-    static readonly ELevel[] Levels = [ELevel.Level_01, ELevel.Level_05, ELevel.Level_07, ELevel.Level_16, ELevel.Level_23];
+    const int Seed = 2, Places = 3;
 
-    /// <summary>The first seed whose walk rides the ferry within so few places.</summary>
-    const int Seed = 6;
-
-    const int Places = 3;
+    /// <summary>
+    /// Below what the long round measures, which a short one can miss by a throw or two; a line that lagged its preview
+    /// or a shot that was not the one shown would fall far below.
+    /// </summary>
+    const float Floor = 0.95f;
 
     [Fact]
     public void The_ball_keeps_to_the_line_that_was_shown_however_the_stick_is_let_go()
     {
-        var round = new TruthRound(Levels, [Seed], Places);
+        var round = new TruthRound([.. LevelTable.Designed], [Seed], Places);
         var floors = new Floors(
-            Close: new Dictionary<Way, float> { [Way.Held] = 0.98f, [Way.Quick] = 0.95f },
-            Rough: new Dictionary<Way, float> { [Way.Quick] = 0.98f });
+            Close: Enum.GetValues<Way>().ToDictionary(way => way, _ => Floor),
+            Rough: Enum.GetValues<Way>().ToDictionary(way => way, _ => Floor));
 
         var outcome = round.Run(floors);
 
-        Assert.True(outcome.Passed, $"{outcome.Summary}\n{string.Join("\n", round.Lines)}");
+        var story = $"{outcome.Summary}\n{string.Join("\n", round.Lines)}";
+        Assert.True(outcome.Passed, story);
+        Assert.All(round.Overall.Values, tally => Assert.True(tally is { Lagged: 0, Differed: 0 }, story));
     }
 }

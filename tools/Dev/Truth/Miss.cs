@@ -30,6 +30,9 @@ public enum Miss
     /// <summary>Even a preview at the release went wrong by a bounce pad.</summary>
     Pad,
 
+    /// <summary>Even a preview at the release went wrong, after a bomb in the level went off, whose copy never does.</summary>
+    Blast,
+
     /// <summary>Even a preview at the release went wrong by a part of the level that moved or was switched on or off.</summary>
     MovingPart,
 

@@ -8,10 +8,14 @@ sealed class Parts
     /// <summary>How far from the ball, beyond its radius, a piece may be to count as having had a hand in a miss.</summary>
     const float Reach = 1.5f;
 
+    /// <summary>As far again as a moving piece may be to be named when nothing nearer moved: a raft that fends off a crate.</summary>
+    const float WideReach = 4;
+
     const float StillDistance = 1e-3f, StillDegrees = 0.05f, StillSpeed = 1e-3f;
 
     readonly Dictionary<Collider, (Pose Pose, bool IsActive, Bounds Bounds)> then = [];
     readonly List<BounceCircle> pads;
+    readonly List<Bomb> bombs;
     readonly List<Collider> found = [];
 
     public Parts()
@@ -19,6 +23,7 @@ sealed class Parts
         foreach (var piece in Route.LevelRoot.FindAllBelow<Collider>(includeInactive: true))
             then[piece] = (piece.Transform.Pose, piece.SceneObject.IsActive, piece.Bounds);
         pads = Route.LevelRoot.FindAllBelow<BounceCircle>(includeInactive: true);
+        bombs = Stage.Active.Roots.SelectMany(root => root.FindAllBelow<Bomb>()).ToList();
     }
 
     /// <summary>
@@ -27,12 +32,25 @@ sealed class Parts
     /// </summary>
     public Surroundings Around(PlayerBall ball, params ReadOnlySpan<Vector3> places)
     {
-        var reach = ball.BallRadius + Reach;
-        SortedSet<string> moving = [], near = [];
+        SortedSet<string> near = [];
+        var moving = MovingWithin(ball.BallRadius + Reach, places, near);
+        var movingFarther = moving.Count > 0 ? [] : MovingWithin(ball.BallRadius + WideReach, places, []);
         List<BounceCircle> padsNear = [];
+        foreach (var pad in pads)
+        {
+            if (IsNearAny(pad, places, ball.BallRadius + Reach))
+                padsNear.Add(pad);
+        }
+        var hasBlown = bombs.Exists(bomb => !bomb.IsAlive() || !bomb.SceneObject.IsActive);
+        return new Surroundings(padsNear.Exists(pad => !pad.IsReady), padsNear.Count > 0, hasBlown, moving, movingFarther, near);
+    }
+
+    /// <summary>The kinds of the solid pieces within reach of any of the places that moved or were switched since the release.</summary>
+    SortedSet<string> MovingWithin(float reach, ReadOnlySpan<Vector3> places, SortedSet<string> near)
+    {
+        SortedSet<string> moving = [];
         foreach (var place in places)
         {
-            padsNear.AddRange(pads.Where(pad => !padsNear.Contains(pad) && IsNear(pad, place, reach)));
             PhysicsWorld.Main.OverlapSphere(place, reach, found, hitTriggers: true);
             foreach (var piece in found.Where(piece => !piece.IsPlayer))
             {
@@ -49,7 +67,17 @@ sealed class Parts
                     moving.Add(KindsOf(piece));
             }
         }
-        return new Surroundings(padsNear.Exists(pad => !pad.IsReady), padsNear.Count > 0, moving, near);
+        return moving;
+    }
+
+    static bool IsNearAny(BounceCircle pad, ReadOnlySpan<Vector3> places, float reach)
+    {
+        foreach (var place in places)
+        {
+            if (IsNear(pad, place, reach))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -87,8 +87,12 @@ sealed partial class ThrowRecord
             return (Miss.RecoveringPad, "near a bounce pad that is still recovering", why);
         if (around.IsByPad)
             return (Miss.Pad, "near a bounce pad", why);
+        if (around.HasBlown)
+            return (Miss.Blast, "after a bomb went off", $"{why}, near {Named(around.Near)}");
         if (around.Moving.Count > 0)
             return (Miss.MovingPart, $"near a moving or switched part: {string.Join("; ", around.Moving)}", why);
+        if (around.MovingFarther.Count > 0)
+            return (Miss.MovingPart, $"a little way from a moving or switched part: {string.Join("; ", around.MovingFarther)}", why);
         if (PullsDiffer(atRelease.Value))
             return (Miss.OtherPull, "pulled otherwise than in the preview", $"{why}, near {Named(around.Near)}");
         return (Miss.Unexplained, "unexplained", $"{why}, near {Named(around.Near)}");
