@@ -32,7 +32,7 @@ public sealed class LineTruthRecordTests : GameTest
         var steps = Previewed.Count;
         Vector3[] fresh = [];
         SigAction<bool> previewAtRelease = _ =>
-            fresh = PreviewWatch.Run(LevelManager.Instance.physicsSimulation!, ShotAtHand.Read(), steps).Path;
+            fresh = PreviewWatch.Run(LevelManager.Instance.physicsSimulation!, ShotAtHand.Thrown(), steps).Path;
         SignalMgr.Instance.Subscribe(EGameEvent.PlayerShoot, previewAtRelease);
 
         var seen = FollowRelease(steps);

@@ -10,7 +10,7 @@ public class LineTruthTests
 
     /// <summary>
     /// Below what the long round measures, which a short one can miss by a throw or two; a line that lagged its preview
-    /// or a shot that was not the one shown would fall far below.
+    /// or a release that threw another shot than the one shown would fall far below.
     /// </summary>
     const float Floor = 0.95f;
 

@@ -1,8 +1,8 @@
 namespace Tumblecat.Dev.Truth;
 
 /// <summary>
-/// The throw that the controls would make at this moment, composed from what they show as they compose it themselves, and
-/// what carries the ball then.
+/// A throw and what carries the ball then: the one that the controls would compose from what they show at this moment, as
+/// they compose it themselves, or the one that the ball was thrown with.
 /// </summary>
 public readonly record struct ShotAtHand(ShootParam Param, Body? Carrier, Pose CarrierPose, Vector3 Ball, double Time)
 {
@@ -14,12 +14,24 @@ public readonly record struct ShotAtHand(ShootParam Param, Body? Carrier, Pose C
     /// <summary>A carrier that has moved or turned less than this between two looks has kept still.</summary>
     const float StillDistance = 1e-4f, StillDegrees = 0.01f;
 
-    public static ShotAtHand Read()
+    public static ShotAtHand Read() => Of(Composed());
+
+    /// <summary>The shot that the ball has just been thrown with, as it sets out.</summary>
+    public static ShotAtHand Thrown() => Of(Driver.LevelBall.LastShootParam);
+
+    static ShotAtHand Of(ShootParam param)
+    {
+        var ball = Driver.LevelBall;
+        var carrier = ball.ConnectedBody.IfAlive() ?? ball.ConnectedGravityBody.IfAlive();
+        return new ShotAtHand(param, carrier, carrier?.Pose ?? Pose.Identity, ball.Transform.Position, Clock.Now);
+    }
+
+    static ShootParam Composed()
     {
         var (ball, controls) = (Driver.LevelBall, Driver.Aiming);
         var indicator = controls.Indicator;
         var body = ball.ConnectedGravityBody.IfAlive() ?? ball.ConnectedBody.IfAlive();
-        var param = new ShootParam
+        return new ShootParam
         {
             RotateRatio = controls.rotationSlider.Value,
             UpRatio = controls.angleSlider.Value,
@@ -31,8 +43,6 @@ public readonly record struct ShotAtHand(ShootParam Param, Body? Carrier, Pose C
             indicatorNormal = IntoFrameOf(body, -indicator.Transform.Forward),
             indicatorUpAxis = IntoFrameOf(body, indicator.Transform.Up),
         };
-        var carrier = ball.ConnectedBody.IfAlive() ?? ball.ConnectedGravityBody.IfAlive();
-        return new ShotAtHand(param, carrier, carrier?.Pose ?? Pose.Identity, ball.Transform.Position, Clock.Now);
     }
 
     /// <summary>Whether the two launch the ball alike, where it lies, whatever its carrier has done in between.</summary>

@@ -54,7 +54,7 @@ sealed partial class ThrowRecord : IDisposable
         if (IsThrown)
             return;
         IsThrown = true;
-        thrown = ShotAtHand.Read();
+        thrown = ShotAtHand.Thrown();
         real.Add(Driver.LevelBall.Transform.Position);
         parts = new Parts();
         if (Steps > 1 && LevelManager.Instance.physicsSimulation is { } preview)

@@ -14,6 +14,9 @@ public abstract partial class PlayerBall
     float _initBounciness;
 
     public bool Throwing { get; private set; }
+
+    /// <summary>The shot that the ball was last thrown with.</summary>
+    public ShootParam LastShootParam => _lastShootParam;
     public float CurrentMaxShootSpeed { get; private set; }
     public float CurrentMaxUpAngle { get; private set; }
     public IManualProjector? manualProjector { get; private set; }

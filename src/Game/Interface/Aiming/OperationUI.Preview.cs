@@ -15,8 +15,9 @@ public sealed partial class OperationUI
     public Vector2 trajectorySpeedRange = new(4, 8);
 
     /// <summary>
-    /// The longest that a preview of an unchanged aim is kept, in seconds, while the level around the ball moves.
-    /// A new aim, or a ball that has been carried, is previewed at once.
+    /// The least time between two previews, in seconds, while the stick moves. Once it keeps still, or once the ball has
+    /// been carried on, the aim is previewed in every frame in which it has changed; an unchanged one at this rate, since
+    /// the level around it may move.
     /// </summary>
     public float simulationFrequence = 0.1f;
 
@@ -33,6 +34,9 @@ public sealed partial class OperationUI
 
     /// <summary>The throw that the lines show, and so the one that a release makes; null while they show none.</summary>
     ShootParam? _previewedShot;
+
+    /// <summary>Where the stick was in the last frame.</summary>
+    Vector2 _stickAmount;
 
     /// <summary>The points of the last preview, the first being where the ball was. The ball's line is drawn through them.</summary>
     public IReadOnlyList<Vector3> Trajectory => _trajectory;
@@ -72,9 +76,12 @@ public sealed partial class OperationUI
     /// <summary>
     /// Keeps the lines to the throw that a release in this frame would make: a release throws the shot last previewed,
     /// and every preview is drawn as it is, since a line that glides towards it would show a throw that nobody makes.
+    /// A moving hand may so throw an aim a frame or two behind the handle, but never one that it was not shown.
     /// </summary>
     void SimulateMovePath()
     {
+        var stickKeptStill = joystickScript.Amount == _stickAmount;
+        _stickAmount = joystickScript.Amount;
         if (LevelManager.Instance.physicsSimulation is not { Simulating: true } preview)
             return;
         if (!CanShoot())
@@ -84,7 +91,7 @@ public sealed partial class OperationUI
                 ClearPreview();
             return;
         }
-        if (IsPreviewStale())
+        if (IsPreviewStale(stickKeptStill))
         {
             preview.SimulateBallTrajectory(_iteration, _simulateDeltaTime, _shootParam, ref _trajectory, ref _hitObjectPath);
             (_previewedShot, _lastSimulateTime) = (_shootParam, Clock.Now);
@@ -94,8 +101,8 @@ public sealed partial class OperationUI
         _trajectoryUVOffset?.speedX = Calc.Lerp(trajectorySpeedRange.X, trajectorySpeedRange.Y, _shootParam.Strength);
     }
 
-    bool IsPreviewStale() =>
-        _previewedShot != _shootParam
+    bool IsPreviewStale(bool stickKeptStill) =>
+        (_previewedShot != _shootParam && stickKeptStill)
         || _trajectory is not [var start, ..] || Vector3.Distance(start, Ball.Transform.Position) > CarriedDistance
         || _trajectory.Length != _iteration
         || Clock.Now - _lastSimulateTime > simulationFrequence;
