@@ -142,17 +142,18 @@ public abstract partial class PlayerBall
 
     void Ride(Body carrier, Body? previousCarrier, float deltaTime)
     {
-        if (carrier == previousCarrier)
-            _connectionVelocity = CarriedVelocity(carrier, deltaTime);
+        if (IsDummy && PhysicsSceneSimulation.Instance is { } preview && preview.StandsStill(carrier) is { } real)
+        {
+            // In the preview a carrier that the level moves on stands still, so its motion at the launch stands for it.
+            // The copy sets out on the level's body and goes on on its copy, which is the same ride.
+            if (previousCarrier is not null && (previousCarrier == carrier || preview.StandsStill(previousCarrier) == real))
+                _connectionVelocity = real.VelocityAt(_foothold.WorldPosition);
+        }
+        else if (carrier == previousCarrier)
+        {
+            _connectionVelocity = _foothold.VelocityOn(carrier, deltaTime);
+        }
         _foothold = Foothold.On(carrier, Transform.Position);
-    }
-
-    /// <summary>In the preview, a carrier that the level moves on stands still, so its motion at the launch stands for it.</summary>
-    Vector3 CarriedVelocity(Body carrier, float deltaTime)
-    {
-        if (IsDummy && PhysicsSceneSimulation.Instance?.StandsStill(carrier) is { } real)
-            return real.VelocityAt(_foothold.WorldPosition);
-        return _foothold.VelocityOn(carrier, deltaTime);
     }
 
     void AdjustVelocity(float deltaTime)

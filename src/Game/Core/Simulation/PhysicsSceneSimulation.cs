@@ -20,7 +20,7 @@ public sealed partial class PhysicsSceneSimulation : Component
     SceneObject? _simulationSceneGo;
     PlayerBall? _simulationBall;
     Scene _parallelScene = null!;
-    bool _simulating;
+    bool _simulating, _inRun;
     float _runSeconds;
 
     public static event Action? OnBeforeSimulation
@@ -44,7 +44,7 @@ public sealed partial class PhysicsSceneSimulation : Component
     public bool Simulating => !noSimulation;
 
     /// <summary>The game time that the step being previewed stands for; outside a run, the time now.</summary>
-    public double PreviewNow => _simulating ? Clock.LastPhysicsStep + _runSeconds : Clock.Now;
+    public double PreviewNow => _inRun ? Clock.LastPhysicsStep + _runSeconds : Clock.Now;
 
     /// <summary>The world moves after every body and mechanism has had its say, in the level as in the preview.</summary>
     public override int Order => 1000;
@@ -60,6 +60,7 @@ public sealed partial class PhysicsSceneSimulation : Component
         if (_simulationBall is not { OriginDynamicObject: { } realBall } ball)
             return;
         Shared.Before?.Invoke();
+        (_inRun, _runSeconds) = (true, 0);
         ResetSimulation(ball, realBall, shootParam);
         if (path.Length != iteration)
             path = new Vector3[iteration];
@@ -79,14 +80,13 @@ public sealed partial class PhysicsSceneSimulation : Component
             Stepped?.Invoke(ball);
         }
         path.AsSpan(step).Fill(path[step - 1]);
-        _simulating = false;
+        _simulating = _inRun = false;
         Shared.After?.Invoke();
     }
 
     /// <summary>
-    /// The level's body that a body in the preview stands for, if it moves in the level and not in the preview: a level
-    /// body met by way of its gravity, or a copy that only follows its original between runs. Its motion at the launch
-    /// stands for the way it would carry the ball, since nothing here moves it on.
+    /// The level's kinematic body that a body met in the preview stands for, where a run does not move it on: a level body
+    /// met by way of its gravity, or a marked copy that only follows its original between runs.
     /// </summary>
     public Body? StandsStill(Body carrier)
     {

@@ -49,6 +49,8 @@ public sealed partial class OperationUI
     /// <summary>Every accuracy looks about one second ahead.</summary>
     public void ResetSimulationAccuracy()
     {
+        if (_iterationMultiplier < 0.1f)
+            _iterationMultiplier = 1;
         (_simulateDeltaTime, var steps) = Preferences.SimulationAccuracy switch
         {
             Preferences.ESimulationAccuracy.Low => (0.04f, 25),
@@ -94,6 +96,12 @@ public sealed partial class OperationUI
         if (IsPreviewStale(stickKeptStill))
         {
             preview.SimulateBallTrajectory(_iteration, _simulateDeltaTime, _shootParam, ref _trajectory, ref _hitObjectPath);
+            // Before the level's copy is made there is nothing to preview, and so nothing to throw.
+            if (_trajectory.Length != _iteration)
+            {
+                ClearPreview();
+                return;
+            }
             (_previewedShot, _lastSimulateTime) = (_shootParam, Clock.Now);
             Resample(_trajectory, trajectoryLine);
             Resample(_hitObjectPath, hitObejctTrajectory);
@@ -103,6 +111,7 @@ public sealed partial class OperationUI
 
     bool IsPreviewStale(bool stickKeptStill) =>
         (_previewedShot != _shootParam && stickKeptStill)
+        || _previewedShot?.connectedBody != _shootParam.connectedBody
         || _trajectory is not [var start, ..] || Vector3.Distance(start, Ball.Transform.Position) > CarriedDistance
         || _trajectory.Length != _iteration
         || Clock.Now - _lastSimulateTime > simulationFrequence;

@@ -57,7 +57,7 @@ public sealed partial class OperationUI
             || canclePanMoveDot.IsPointerOverRect(touch?.Position ?? gesture.FocusPoint);
     }
 
-    /// <summary>Throws what the line shows, which may trail the handle by a frame, never what it does not show.</summary>
+    /// <summary>Throws what the line shows, which may trail the handle by a frame or two, and nothing while it shows none.</summary>
     void OnShoot()
     {
         // A death, a failure or a win may have hidden the controls while the stick was held: a dead ball must stay dead.

@@ -63,10 +63,12 @@ public sealed partial class OperationUI : Component
         Show(_shootParam.ShowAngleSlider, showOperation);
     }
 
+    /// <summary>What was on show is gone with the controls, so that no release after they come back can throw it.</summary>
     public void Hide()
     {
         _indicator.Hide();
         HideOperationPanel();
+        ClearPreview();
     }
 
     public void ShowOperationPanel()

@@ -25,7 +25,7 @@ public sealed class BounceCircle : PhysicsSyncKinoBehaviour<BounceCircle>
 
     public Vector3 BounceDirection => Transform.Up;
 
-    /// <summary>The preview's copy recovers as its original does, so that it never shows a bounce that play will not make.</summary>
+    /// <summary>The preview's copy recovers as its original does, by the time that the ball would reach it.</summary>
     public bool IsReady => Now - _lastBounceTime >= RecoverySeconds;
 
     double Now => IsDummy && PhysicsSceneSimulation.Instance is { } preview ? preview.PreviewNow : Clock.Now;
