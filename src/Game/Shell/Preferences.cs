@@ -3,6 +3,9 @@ namespace MyGame;
 /// <summary>The player's settings. Nothing is cached, so what one view writes every reader sees at once.</summary>
 public static class Preferences
 {
+    /// <summary>How far the sensitivities of the camera's controls go, down and up.</summary>
+    public const float LeastSensitivity = 0.25f, MostSensitivity = 2;
+
     public enum EGameQuality
     {
         [Extend("quality_low")] Low,
@@ -106,19 +109,19 @@ public static class Preferences
 
     public static float RotateSensitive
     {
-        get => PreferenceStore.GetFloat("rotate_sensitive", 1);
+        get => Sensitivity("rotate_sensitive");
         set => PreferenceStore.SetFloat("rotate_sensitive", value);
     }
 
     public static float PanSensitive
     {
-        get => PreferenceStore.GetFloat("pan_sensitive", 1);
+        get => Sensitivity("pan_sensitive");
         set => PreferenceStore.SetFloat("pan_sensitive", value);
     }
 
     public static float ZoomSensitive
     {
-        get => PreferenceStore.GetFloat("zoom_sensitive", 1);
+        get => Sensitivity("zoom_sensitive");
         set => PreferenceStore.SetFloat("zoom_sensitive", value);
     }
 
@@ -150,6 +153,8 @@ public static class Preferences
     static int Step(string key, int byDefault, int last) => Math.Clamp(PreferenceStore.GetInt(key, byDefault), 0, last);
 
     static bool IsNotZero(string key) => PreferenceStore.GetInt(key) != 0;
+
+    static float Sensitivity(string key) => Math.Clamp(PreferenceStore.GetFloat(key, 1), LeastSensitivity, MostSensitivity);
 
     static void SetFlag(string key, bool on) => PreferenceStore.SetInt(key, on ? 1 : 0);
 }

@@ -62,6 +62,18 @@ public sealed class SettingTests : MenuTest
         Assert.Equal((GraphicsQuality)GameQuality, Display.Quality);
     }
 
+    [Theory]
+    [InlineData(50, 2)]
+    [InlineData(-1, 0.25f)]
+    [InlineData(0.5f, 0.5f)]
+    public void A_sensitivity_stored_beyond_its_range_reads_as_the_nearest(float stored, float read)
+    {
+        foreach (var key in (string[])["rotate_sensitive", "pan_sensitive", "zoom_sensitive"])
+            PreferenceStore.SetFloat(key, stored);
+
+        Assert.Equal((read, read, read), (RotateSensitive, PanSensitive, ZoomSensitive));
+    }
+
     [Fact]
     public void A_developer_can_switch_the_failure_look_on_and_off()
     {

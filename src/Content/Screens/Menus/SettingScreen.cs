@@ -6,7 +6,6 @@ public static class SettingScreen
     public const string ViewName = "Setting";
 
     const float ColumnWidth = 780;
-    const float LeastSensitivity = 0.25f, MostSensitivity = 2;
 
     /// <summary>Add the credits to the canvas after it, so that they open over it.</summary>
     public static SettingView AddTo(Component canvas)
@@ -48,7 +47,7 @@ public static class SettingScreen
     static (Slider Slider, Button Reset) Sensitivity(StackLayout line, string name)
     {
         var slider = line.Slider($"{name}Speed", 290);
-        (slider.Max, slider.Min) = (MostSensitivity, LeastSensitivity);
+        (slider.Max, slider.Min) = (Preferences.MostSensitivity, Preferences.LeastSensitivity);
         return (slider, line.RoundButton($"{name}Reset", Icons.Undo, Tone.Quiet, 72));
     }
 }
