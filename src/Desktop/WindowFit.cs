@@ -31,25 +31,30 @@ public static class WindowFit
     /// <returns>The inside of the window, without its title bar.</returns>
     public static Rectangle Place(Rectangle usable, float scale)
     {
-        scale = MathF.Max(scale, 1);
-        var titleBar = Math.Min((int)(TitleBar * scale), usable.Height);
-        var room = usable with { Y = usable.Y + titleBar, Height = usable.Height - titleBar };
-        var (width, height) = Shaped(Math.Max(Math.Min(Within(room), (int)(Meant.Width * scale)), Smallest(usable, scale).Width));
+        var room = BelowTitleBar(usable, scale);
+        var meant = (int)(Meant.Width * MathF.Max(scale, 1));
+        var (width, height) = Shaped(Math.Max(Math.Min(Within(room), meant), Smallest(usable, scale).Width));
         return new Rectangle(Centred(room.X, room.Width, width), Centred(room.Y, room.Height, height), width, height);
     }
 
     /// <summary>
-    /// The least size, made denser with the screen; it gives way only to a screen that could not show it even without
-    /// a title bar, since the window would then be cut off as well as hard to read.
+    /// The least size, made denser with the screen; it gives way only to a screen that could not show it whole, title bar
+    /// and all, since a window cut off is worse than one whose smallest text is small.
     /// </summary>
     public static (int Width, int Height) Smallest(Rectangle usable, float scale) =>
-        Shaped(Math.Min((int)(Least.Width * MathF.Max(scale, 1)), Within(usable)));
+        Shaped(Math.Min((int)(Least.Width * MathF.Max(scale, 1)), Within(BelowTitleBar(usable, scale))));
+
+    static Rectangle BelowTitleBar(Rectangle usable, float scale)
+    {
+        var titleBar = Math.Min((int)(TitleBar * MathF.Max(scale, 1)), usable.Height);
+        return usable with { Y = usable.Y + titleBar, Height = usable.Height - titleBar };
+    }
 
     /// <summary>The width of the largest 16:9 rectangle that fits the room.</summary>
     static int Within(Rectangle room) => Math.Max(Math.Min(room.Width, room.Height * Wide / High), 1);
 
     static (int Width, int Height) Shaped(int width) => (width, Math.Max(width * High / Wide, 1));
 
-    /// <summary>In the middle of the room; where the room is too small, from its start, so that the title bar shows.</summary>
+    /// <summary>In the middle of the room.</summary>
     static int Centred(int start, int length, int size) => start + Math.Max((length - size) / 2, 0);
 }

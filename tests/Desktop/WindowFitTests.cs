@@ -41,16 +41,19 @@ public sealed class WindowFitTests
         Assert.InRange(smallestPixels, Look.ReadablePixels, Look.ReadablePixels + 0.1f);
     }
 
-    [Fact]
-    public void Where_the_room_is_short_of_the_title_bar_the_least_size_holds_and_the_title_bar_shows()
+    [Theory]
+    [InlineData(0, 0, 800, 460, 1, 732, 411)]
+    [InlineData(0, 0, 1280, 680, 1.5f, 1080, 607)]
+    public void Where_the_room_is_short_of_the_least_size_and_the_title_bar_the_window_still_opens_whole(
+        int x, int y, int width, int height, float scale, int openWidth, int openHeight)
     {
-        var usable = new Rectangle(0, 0, 800, 460);
+        var usable = new Rectangle(x, y, width, height);
 
-        var place = WindowFit.Place(usable, 1);
+        var place = WindowFit.Place(usable, scale);
 
-        Assert.Equal((768, 432), (place.Width, place.Height));
-        Assert.Equal((16, WindowFit.TitleBar), (place.X, place.Y));
-        Assert.Equal((768, 432), WindowFit.Smallest(usable, 1));
+        Assert.Equal((openWidth, openHeight), (place.Width, place.Height));
+        Assert.True(place.Top >= (int)(WindowFit.TitleBar * scale) && place.Bottom <= usable.Bottom, $"{place} runs off {usable}");
+        Assert.Equal((openWidth, openHeight), WindowFit.Smallest(usable, scale));
     }
 
     [Fact]
