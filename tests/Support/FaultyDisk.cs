@@ -11,6 +11,9 @@ public sealed class FaultyDisk
     /// <summary>Every write fails as it does on a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Writes of the file of this name, and of its copies, fail as they do on a full disk.</summary>
+    public string? Refused { get; set; }
+
     /// <summary>How many more files may be written before nothing more reaches the disk; null for no end.</summary>
     int? writesLeft;
 
@@ -19,7 +22,7 @@ public sealed class FaultyDisk
 
     public void BeforeWrite(string path)
     {
-        if (IsFull)
+        if (IsFull || (Refused is { } name && Path.GetFileName(path).StartsWith(name, StringComparison.Ordinal)))
             throw new IOException(FullMessage);
         if (writesLeft == 0)
             throw new IOException($"The game was stopped before it wrote {Path.GetFileName(path)}.");

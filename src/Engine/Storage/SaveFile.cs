@@ -47,7 +47,7 @@ public sealed class SaveFile(string name, string password)
         records ??= Read(Decode);
         records[key] = JsonElement.Parse(Json.Write(record));
         var isSaved = file.Write(Cipher.Encrypt(Json.WriteMembers(records), password));
-        SaveTrouble.Saved(isSaved);
+        SaveTrouble.Saved(name, isSaved);
         return isSaved;
     }
 

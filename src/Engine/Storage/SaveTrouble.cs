@@ -17,10 +17,22 @@ public static class SaveTrouble
     /// <summary>Whether a save was found that could not be read, and so has been set aside for a new one.</summary>
     public static bool TakeUnreadable() => Take(ref State.IsUnreadableUntold);
 
-    internal static void Saved(bool succeeded)
+    /// <summary>
+    /// A refusal is news when that file was not refusing already, and the player has not been told since the last save
+    /// that worked: so a disk that refuses everything is told of once, and so is one file that keeps refusing while the
+    /// other is saved.
+    /// </summary>
+    internal static void Saved(string file, bool succeeded)
     {
-        State.IsRefusalUntold |= !succeeded && !State.IsRefusing;
-        State.IsRefusing = !succeeded;
+        var state = State;
+        if (succeeded)
+        {
+            state.Refusing.Remove(file);
+            state.IsToldSinceSaved = false;
+            return;
+        }
+        if (state.Refusing.Add(file) && !state.IsToldSinceSaved)
+            state.IsRefusalUntold = state.IsToldSinceSaved = true;
     }
 
     internal static void FoundUnreadable() => State.IsUnreadableUntold = true;
@@ -34,6 +46,7 @@ public static class SaveTrouble
 
     sealed class Run
     {
-        public bool IsRefusing, IsRefusalUntold, IsUnreadableUntold;
+        public readonly HashSet<string> Refusing = [];
+        public bool IsRefusalUntold, IsToldSinceSaved, IsUnreadableUntold;
     }
 }

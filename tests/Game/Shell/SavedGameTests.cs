@@ -156,6 +156,22 @@ public sealed class SavedGameTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatKeepsRefusingIsToldOfOnceWhileTheOtherIsSaved()
+    {
+        var disk = new FaultyDisk { Refused = SaveFile.DefaultName };
+        game.Host = game.Host with { BeforeWrite = disk.BeforeWrite };
+
+        game.Play(player =>
+        {
+            Levels.UnlockLevel(ELevel.Level_02);
+            Dismiss(player, LocalizeKey.SaveRefused);
+            Player.RewardCoin(10);
+            Levels.UnlockLevel(ELevel.Level_03);
+            AssertNoNotice(player);
+        });
+    }
+
+    [Fact]
     public void TheSaveIsEncryptedAndItsPasswordNeverLogged()
     {
         var password = "";
