@@ -73,7 +73,7 @@ public static class Launcher
     {
         var line = $"{Title} cannot run. {cause.ReplaceLineEndings(" ")}";
         Console.Error.WriteLine(line);
-        log.WriteToFile($"Error: {line}");
+        log.WriteToFile($"Error: {line}", isLast: true);
         return 1;
     }
 }

@@ -55,13 +55,14 @@ internal sealed partial class LogOutput : IDisposable
     }
 
     /// <summary>Writes a line to the file alone, for what the console has been told in its own words.</summary>
-    public void WriteToFile(string text)
+    /// <param name="isLast">The reason why the game stops, which a log grown to its limit still takes.</param>
+    public void WriteToFile(string text, bool isLast = false)
     {
         // The last words may come from the sound's thread.
         using var _ = writing.EnterScope();
         try
         {
-            if (file is not { BaseStream.Position: < LargestFile })
+            if (file is null || (file.BaseStream.Position >= LargestFile && !isLast))
                 return;
             file.WriteLine($"{DateTime.Now.TimeOfDay:hh\\:mm\\:ss\\.fff} {text}");
             file.Flush();
