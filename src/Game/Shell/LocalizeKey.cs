@@ -13,6 +13,10 @@ public static class LocalizeKey
     public static string UnlockLevelToPlay => Get("unlock_level_to_play");
     public static string Cancel => Get("cancel");
     public static string Strike => Get("strike");
+    public static string ScoreScored => Get("score_scored");
+    public static string ScoreStrike => Get("score_strike");
+    public static string ScoreMiss => Get("score_miss");
+    public static string CreditsVersion => Get("credits_version");
     public static string WatchAdRollback => Get("watchad_rollback");
     public static string RevertRunoutWatchAd => Get("revert_runout_watchad");
     public static string CaptureModeLockTip => Get("capturemode_lock");

@@ -74,6 +74,18 @@ public sealed class HudTests : GameTest
         Until(() => Level.RealThrowIndex == 0, 5);
     }
 
+    [Theory]
+    [InlineData("German", "DANEBEN")]
+    [InlineData("Spanish", "FALLO")]
+    public void A_miss_is_told_in_the_players_language(string language, string said)
+    {
+        Translator.Language = language;
+        HudYard.Enter(this);
+        Hud.Miss();
+        Seconds(1);
+        Assert.Equal(said, Hud.scoreTxt.Text);
+    }
+
     [Fact]
     public void Scores_show_one_after_the_other_and_a_strike_stays_until_its_streak_ends()
     {

@@ -10,11 +10,11 @@ public sealed class BowlingPinScoreboard : Component
 
     public void HitPin(int score) => Show($"X{score}");
 
-    public void Scored() => Conclude("Scored");
+    public void Scored() => Conclude(LocalizeKey.ScoreScored);
 
-    public void Strike() => Conclude("STRIKE");
+    public void Strike() => Conclude(LocalizeKey.ScoreStrike);
 
-    public void Miss() => Conclude("MISS");
+    public void Miss() => Conclude(LocalizeKey.ScoreMiss);
 
     protected override void OnFirstFrame() => SceneObject.SetActive(false);
 

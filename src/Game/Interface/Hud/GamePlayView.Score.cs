@@ -63,7 +63,7 @@ public sealed partial class GamePlayView
         }
         else if (info.miss)
         {
-            scoreTxt.Text = "MISS";
+            scoreTxt.Text = LocalizeKey.ScoreMiss;
             AudioManager.Play(missSound);
         }
         else

@@ -11,6 +11,6 @@ public sealed class CreditView : GameUIView
     {
         englishLogo.Enabled = true;
         chineseLogo.Enabled = false;
-        versionTxt.Text = $"ver {Host.Current.Version}";
+        versionTxt.Text = string.Format(LocalizeKey.CreditsVersion, Host.Current.Version);
     }
 }
