@@ -28,4 +28,18 @@ public class LineTruthTests
         Assert.True(outcome.Passed, story);
         Assert.All(round.Overall.Values, tally => Assert.True(tally is { Lagged: 0, Differed: 0 }, story));
     }
+
+    /// <summary>Level 24's walk rests the ball in a ladder's foot, throws it off and lets it roll back in.</summary>
+    [Fact]
+    public void A_ball_that_leaves_a_ladder_and_comes_back_is_taken_again_on_the_line_as_in_play()
+    {
+        var round = new TruthRound([ELevel.Level_24], [1], places: 11);
+        var floors = new Floors(
+            Close: Enum.GetValues<Way>().ToDictionary(way => way, _ => 1f),
+            Rough: Enum.GetValues<Way>().ToDictionary(way => way, _ => 1f));
+
+        var outcome = round.Run(floors);
+
+        Assert.True(outcome.Passed, $"{outcome.Summary}\n{string.Join("\n", round.Lines)}");
+    }
 }

@@ -36,6 +36,9 @@ public enum Miss
     /// <summary>Even a preview at the release went wrong by a part of the level that moved or was switched on or off.</summary>
     MovingPart,
 
+    /// <summary>Even a preview at the release went wrong by a mechanism whose copy the preview runs by itself, as a ladder.</summary>
+    SteppedPart,
+
     /// <summary>Even a preview at the release went wrong, with gravity pulling the ball otherwise than the copy.</summary>
     OtherPull,
 

@@ -32,9 +32,9 @@ sealed class Parts
     /// </summary>
     public Surroundings Around(PlayerBall ball, params ReadOnlySpan<Vector3> places)
     {
-        SortedSet<string> near = [];
-        var moving = MovingWithin(ball.BallRadius + Reach, places, near);
-        var movingFarther = moving.Count > 0 ? [] : MovingWithin(ball.BallRadius + WideReach, places, []);
+        SortedSet<string> near = [], stepped = [];
+        var moving = MovingWithin(ball.BallRadius + Reach, places, near, stepped);
+        var movingFarther = moving.Count > 0 ? [] : MovingWithin(ball.BallRadius + WideReach, places, [], []);
         List<BounceCircle> padsNear = [];
         foreach (var pad in pads)
         {
@@ -42,11 +42,13 @@ sealed class Parts
                 padsNear.Add(pad);
         }
         var hasBlown = bombs.Exists(bomb => !bomb.IsAlive() || !bomb.SceneObject.IsActive);
-        return new Surroundings(padsNear.Exists(pad => !pad.IsReady), padsNear.Count > 0, hasBlown, moving, movingFarther, near);
+        return new Surroundings(
+            padsNear.Exists(pad => !pad.IsReady), padsNear.Count > 0, hasBlown, moving, movingFarther, stepped, near);
     }
 
     /// <summary>The kinds of the solid pieces within reach of any of the places that moved or were switched since the release.</summary>
-    SortedSet<string> MovingWithin(float reach, ReadOnlySpan<Vector3> places, SortedSet<string> near)
+    /// <param name="stepped">Gathers the kinds of the mechanisms near whose copies the preview runs itself, pads apart.</param>
+    SortedSet<string> MovingWithin(float reach, ReadOnlySpan<Vector3> places, SortedSet<string> near, SortedSet<string> stepped)
     {
         SortedSet<string> moving = [];
         foreach (var place in places)
@@ -56,6 +58,8 @@ sealed class Parts
             {
                 var kinds = KindsOf(piece);
                 near.Add(kinds);
+                if (piece.SceneObject.FindAbove<IPhysicsSyncComponent>() is { } and not BounceCircle)
+                    stepped.Add(kinds);
                 if (!piece.IsTrigger && HasMoved(piece))
                     moving.Add(kinds);
             }

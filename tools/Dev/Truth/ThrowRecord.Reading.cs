@@ -75,12 +75,10 @@ sealed partial class ThrowRecord
 
         why += $", and one at the release from step {atRelease}";
         // A carrier lends the ball the speed it last had, whether it moves at the release or not.
-        if (atRelease <= LaunchSteps)
-        {
-            return thrown.Carrier is not null
-                ? (Miss.CarrierSpeed, "off from the launch, on a carrier", $"{why}, on {CarrierName}")
-                : (Miss.OffFromLaunch, "off from the launch", why);
-        }
+        if (atRelease <= LaunchSteps && thrown.Carrier is not null)
+            return (Miss.CarrierSpeed, "off from the launch, on a carrier", $"{why}, on {CarrierName}");
+        if (atRelease <= LaunchSteps && atFreshMiss is not { Moving.Count: > 0 })
+            return (Miss.OffFromLaunch, "off from the launch", $"{why}, near {Named(atFreshMiss?.Near ?? [])}");
         if (atFreshMiss is not { } around)
             return (Miss.Unexplained, "unexplained", $"{why}, with nothing seen around it");
         if (around.IsByRecoveringPad)
@@ -93,6 +91,8 @@ sealed partial class ThrowRecord
             return (Miss.MovingPart, $"near a moving or switched part: {string.Join("; ", around.Moving)}", why);
         if (around.MovingFarther.Count > 0)
             return (Miss.MovingPart, $"a little way from a moving or switched part: {string.Join("; ", around.MovingFarther)}", why);
+        if (around.Stepped.Count > 0)
+            return (Miss.SteppedPart, $"near a mechanism that the preview runs as well: {string.Join("; ", around.Stepped)}", why);
         if (PullsDiffer(atRelease.Value))
             return (Miss.OtherPull, "pulled otherwise than in the preview", $"{why}, near {Named(around.Near)}");
         return (Miss.Unexplained, "unexplained", $"{why}, near {Named(around.Near)}");

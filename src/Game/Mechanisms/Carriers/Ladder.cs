@@ -29,6 +29,9 @@ public sealed class Ladder : PhysicsSyncKinoBehaviour<Ladder>, IRevertableBehavi
 
     readonly List<LadderMoveObject> _ladderMoveObjectList = [];
     readonly List<DynamicObject> _enteredObjectList = [];
+
+    /// <summary>On a copy: the level's bodies that were in the level's ladder as the preview's run began, and still are.</summary>
+    readonly List<DynamicObject> _enteredOriginals = [];
     readonly Subscriptions _signals = new();
     Voice? _climbLadderSoundResult;
 
@@ -42,10 +45,12 @@ public sealed class Ladder : PhysicsSyncKinoBehaviour<Ladder>, IRevertableBehavi
 
     public void RestoreState(RevertActiveState state) => blockTop = state.active;
 
-    /// <summary>Whether a body was taken and is still in the trigger. A copy answers for the level's ladder.</summary>
-    public bool IsEnteredDynamicObject(DynamicObject body) => OriginComponent is { } real
-        ? body.OriginDynamicObject is { } realBody && real.IsEnteredDynamicObject(realBody)
-        : _enteredObjectList.Contains(body);
+    /// <summary>
+    /// Whether a body was taken and is still in the trigger. A copy begins a run as the level's ladder stands, and goes on
+    /// by itself, so that a body that leaves it and comes back is taken again in the preview as in play.
+    /// </summary>
+    public bool IsEnteredDynamicObject(DynamicObject body) =>
+        _enteredObjectList.Contains(body) || (body.OriginDynamicObject is { } real && _enteredOriginals.Contains(real));
 
     public bool IsDynamaticObjectClimbingLadder(DynamicObject body)
     {
@@ -67,7 +72,12 @@ public sealed class Ladder : PhysicsSyncKinoBehaviour<Ladder>, IRevertableBehavi
     {
         // The bodies have just been made like their originals, so only the rides themselves are left over.
         _ladderMoveObjectList.Clear();
-        blockTop = OriginComponent?.blockTop ?? blockTop;
+        _enteredObjectList.Clear();
+        _enteredOriginals.Clear();
+        if (OriginComponent is not { } real)
+            return;
+        _enteredOriginals.AddRange(real._enteredObjectList);
+        blockTop = real.blockTop;
     }
 
     public override void PhysicsFrameUpdate(float deltaTime)
@@ -101,18 +111,20 @@ public sealed class Ladder : PhysicsSyncKinoBehaviour<Ladder>, IRevertableBehavi
         var side = Vector3.Dot(position - Transform.Position, Transform.Forward) > 0 ? 1 : -1;
         _ladderMoveObjectList.Add(new LadderMoveObject(body, upward, Transform.Forward * (side * ladderMoveOffset)));
         body.Hold();
+        _enteredObjectList.Add(body);
         if (IsDummy)
             return;
-        _enteredObjectList.Add(body);
         if (_climbLadderSoundResult is not { IsPlaying: true })
             _climbLadderSoundResult = AudioManager.PlayAt(climbLadderSound, Transform);
     }
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (IsDummy || other.Find<DynamicObject>() is not { } body)
+        if (other.Find<DynamicObject>() is not { } body)
             return;
         _enteredObjectList.Remove(body);
+        if (body.OriginDynamicObject is { } real)
+            _enteredOriginals.Remove(real);
         (body as PlayerBall)?.ExitLadder(this);
     }
 
