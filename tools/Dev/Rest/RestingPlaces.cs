@@ -46,14 +46,8 @@ public sealed partial class RestingPlaces(ELevel level, int seed, int places)
     /// <summary>Checks the place where the ball lies, and throws on to the next.</summary>
     void Visit()
     {
-        if (!walk.AwaitAim("at the start of a visit"))
+        if (walk.Arrive() is not { } place)
             return;
-        if (walk.MustRestart)
-        {
-            walk.Restart();
-            return;
-        }
-        var place = walk.Arrive();
 
         // A throw from here, taken back.
         if (walk.Throw(walk.Wander(), place) == Ending.Rests)

@@ -45,14 +45,8 @@ public sealed class LineTruth(ELevel level, int seed, int places)
     /// <summary>Throws from the place where the ball lies in every way, and on to the next.</summary>
     void Visit()
     {
-        if (!walk.AwaitAim("at the start of a visit"))
+        if (walk.Arrive() is null)
             return;
-        if (walk.MustRestart)
-        {
-            walk.Restart();
-            return;
-        }
-        walk.Arrive();
         var (aim, glide) = (Aim(), Glide.Pick(walk.Dice));
         foreach (var way in Enum.GetValues<Way>())
         {

@@ -86,9 +86,20 @@ sealed partial class Walk(ELevel level, int seed)
             Fault($"logged: {error}");
     }
 
-    /// <summary>Counts the place where the ball lies as one more visited.</summary>
-    public Spot Arrive()
+    /// <summary>
+    /// Counts the place where the ball lies as one more visited, once a throw can be aimed from it; a level that is over
+    /// or short of throws is begun again instead.
+    /// </summary>
+    /// <returns>Null where there is no place to visit this time.</returns>
+    public Spot? Arrive()
     {
+        if (!AwaitAim("at the start of a visit"))
+            return null;
+        if (MustRestart)
+        {
+            Restart();
+            return null;
+        }
         var place = Spot.OfBall();
         Places++;
         Note($"place {Places} at {place}");
